@@ -1,0 +1,3 @@
+namespace Tilda.Platform.Input;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended }

@@ -1,0 +1,29 @@
+namespace Tilda.Platform.Logging;
+
+/// <summary>The game's log: info, warnings and errors, written to every attached sink.</summary>
+public sealed class Log
+{
+    private readonly List<ILogSink> sinks = [];
+
+    public void AddSink(ILogSink sink) => sinks.Add(sink);
+    public void RemoveSink(ILogSink sink) => sinks.Remove(sink);
+
+    public void Info(string message) => Write(LogLevel.Info, message);
+    public void Warning(string message) => Write(LogLevel.Warning, message);
+    public void Error(string message) => Write(LogLevel.Error, message);
+
+    public void Write(LogLevel level, string message)
+    {
+        foreach (var sink in sinks)
+        {
+            try
+            {
+                sink.Write(level, message);
+            }
+            catch (IOException)
+            {
+                // A log that cannot be written must not take the game down with it.
+            }
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tilda.Platform.Logging;
+
+public enum LogLevel { Info, Warning, Error }

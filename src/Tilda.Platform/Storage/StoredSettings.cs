@@ -1,0 +1,65 @@
+using System.Text.Json;
+using Tilda.Platform.Logging;
+
+namespace Tilda.Platform.Storage;
+
+/// <summary>Float settings by key, kept in a small JSON file in the data folder.</summary>
+public sealed class StoredSettings
+{
+    public const string FileName = "settings.json";
+
+    private readonly IDataFolder folder;
+    private readonly Log log;
+    private readonly SortedDictionary<string, float> values = new(StringComparer.Ordinal);
+    private bool writeFailureLogged;
+
+    public StoredSettings(IDataFolder folder, Log log)
+    {
+        this.folder = folder;
+        this.log = log;
+        Load();
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public float GetFloat(string key, float defaultValue) => values.TryGetValue(key, out float v) ? v : defaultValue;
+
+    public void SetFloat(string key, float value)
+    {
+        if (values.TryGetValue(key, out float old) && old.Equals(value))
+            return;
+        values[key] = value;
+        Save();
+    }
+
+    private void Load()
+    {
+        try
+        {
+            if (!folder.Exists(FileName))
+                return;
+            var read = JsonSerializer.Deserialize<Dictionary<string, float>>(folder.Read(FileName));
+            foreach (var (key, value) in read ?? [])
+                if (float.IsFinite(value))
+                    values[key] = value;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            log.Error($"The settings file {folder.PathOf(FileName)} cannot be read ({e.Message}); using the defaults.");
+        }
+    }
+
+    private void Save()
+    {
+        try
+        {
+            folder.WriteAtomic(FileName, JsonSerializer.SerializeToUtf8Bytes(values));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!writeFailureLogged)
+                log.Error($"The settings file {folder.PathOf(FileName)} cannot be written ({e.Message}).");
+            writeFailureLogged = true;
+        }
+    }
+}
