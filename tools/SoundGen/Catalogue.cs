@@ -1,0 +1,12 @@
+using Tilda.SoundGen.Sounds;
+
+namespace Tilda.SoundGen;
+
+/// <summary>Every sound the game names, in the order the catalogue lists them.</summary>
+public static class Catalogue
+{
+    public static IReadOnlyList<Recipe> All { get; } =
+    [
+        new Lullaby(),
+    ];
+}
