@@ -1,0 +1,7 @@
+namespace Tilda.Game.Story;
+
+public enum LintSeverity
+{
+    Warning,
+    Error,
+}
