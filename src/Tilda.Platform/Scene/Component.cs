@@ -14,6 +14,8 @@ public abstract class Component
     public bool IsDestroyed { get; internal set; }
     internal bool Awoken { get; set; }
 
+    internal bool IsAttached => owner != null;
+
     internal void Attach(SceneObject sceneObject) => owner = sceneObject;
 
     /// <summary>Whether the component takes part in the frame (always true for plain components).</summary>

@@ -95,7 +95,7 @@ public sealed class SceneObject
 
     public T AddComponent<T>(T component) where T : Component
     {
-        if (component.Owner != null)
+        if (component.IsAttached)
             throw new InvalidOperationException("A component can belong to one object only.");
         component.Attach(this);
         components.Add(component);
