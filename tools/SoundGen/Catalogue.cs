@@ -8,5 +8,10 @@ public static class Catalogue
     public static IReadOnlyList<Recipe> All { get; } =
     [
         new Lullaby(),
+        new NightPad(),
+        new ShopTune(),
+        new SurvivedCue(),
+        new GameOverCue(),
+        new VictoryCue(),
     ];
 }
