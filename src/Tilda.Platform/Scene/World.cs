@@ -41,6 +41,7 @@ public sealed class World
 
     public World(WorldServices services)
     {
+        Current = this;
         Log = services.Log;
         DataFolder = services.DataFolder;
         Assets = services.Assets;
@@ -57,6 +58,13 @@ public sealed class World
         Triggers = new TriggerSystem(this);
         Ui = new UiSystem(this);
     }
+
+    /// <summary>
+    /// The world being run (the last created or stepped). The game's class-wide accessors
+    /// (<c>GameManager.Instance</c> and the like) log through it and find in it; there is one world
+    /// at a time in a process, which is also why the game's tests do not run in parallel.
+    /// </summary>
+    public static World? Current { get; private set; }
 
     public GameTime Time { get; } = new();
     public InputState Input { get; } = new();
@@ -198,6 +206,7 @@ public sealed class World
     /// </summary>
     public void Step(float realFrameSeconds, InputFrame input, Action? draw = null)
     {
+        Current = this;
         Time.Advance(realFrameSeconds);
         Audio.Update(Time.RealTime);
         Input.Apply(input);
