@@ -13,5 +13,11 @@ public static class Catalogue
         new SurvivedCue(),
         new GameOverCue(),
         new VictoryCue(),
+        new Breathing(),
+        new ClockTicking(),
+        new Heartbeat("Heartbeat", 70, 100),
+        new Heartbeat("HeartbeatFaster", 110, 110),
+        new Heartbeat("HeartbeatFastest", 150, 120),
+        new TentacleLoop(),
     ];
 }
