@@ -28,8 +28,11 @@ public sealed class TentacleLoop : Recipe
             Squelch(track, Audio.Samples(s / 3.0 + rng.Range(0f, 0.25f)), rng.Range(900f, 1600f), rng.Range(0.4f, 0.8f), 92 + s);
         for (int b = 0; b < 6; b++)
             Bubble(track, Audio.Samples(rng.Range(0f, 3f)), rng.Range(350f, 700f), rng.Range(0.15f, 0.3f));
-        Creak(track, Audio.Samples(0.35), 0.7f, 0.45f, 98);
-        Creak(track, Audio.Samples(1.9), 0.55f, 0.35f, 99);
+        Modal.Mode[] planks = [new(340f, 0.012f, 1f), new(760f, 0.008f, 0.7f), new(1230f, 0.005f, 0.4f)];
+        Func<float, float> rate = p => 28f + 38f * MathF.Sin(MathF.PI * p);
+        Func<float, float> swell = p => MathF.Sin(MathF.PI * p);
+        FrictionCreak.Render(track, Audio.Samples(0.35), 0.7f, rate, swell, planks, 0.72f, 98);
+        FrictionCreak.Render(track, Audio.Samples(1.9), 0.55f, rate, swell, planks, 0.56f, 99);
         var soft = Biquad.LowPass(3800f);
         Dsp.Filter(track.Data, soft.Process, loop: true);
         Reverb.Apply(track.Data, 0.35f, 0.55f, 0.5f, loop: true);
@@ -81,31 +84,6 @@ public sealed class TentacleLoop : Recipe
             phase += hz * (1f + 6f * t) / Audio.SampleRate;
             float env = Math.Min(1f, t / 0.002f) * MathF.Exp(-t / 0.018f);
             track.Add(start + i, Osc.Sine(phase) * env * velocity);
-        }
-    }
-
-    /// <summary>Stick-slip friction: clicks whose rate rises and falls, each ringing three wooden modes.</summary>
-    private static void Creak(Track track, long start, float seconds, float velocity, int seed)
-    {
-        var rng = new Rng(seed);
-        var modes = new[] { new Resonator(340f, 0.012f), new Resonator(760f, 0.008f), new Resonator(1230f, 0.005f) };
-        int length = Audio.Samples(seconds + 0.15);
-        double phase = 0;
-        for (int i = 0; i < length; i++)
-        {
-            float t = (float)Audio.Seconds(i);
-            float p = Math.Min(1f, t / seconds);
-            float rate = 28f + 38f * MathF.Sin(MathF.PI * p);
-            phase += rate / Audio.SampleRate;
-            float pulse = 0f;
-            if (phase >= 1.0)
-            {
-                phase -= 1.0;
-                pulse = 0.6f + 0.4f * rng.Next();
-            }
-            float env = t < seconds ? MathF.Sin(MathF.PI * p) : 0f;
-            float sum = modes[0].Process(pulse) + 0.7f * modes[1].Process(pulse) + 0.4f * modes[2].Process(pulse);
-            track.Add(start + i, sum * env * velocity * 1.6f);
         }
     }
 }
