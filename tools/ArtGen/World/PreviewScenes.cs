@@ -67,10 +67,10 @@ public static class PreviewScenes
         yield return new("monsters/ghost_drift_1", -6.5f, 1.5f, -15);
         yield return new("monsters/ghost_drift_3", 6.0f, -2.5f, 200, ScaleY: -1);
         yield return new("monsters/ghost_attack", -2.4f, 0.6f, -10);
-        yield return new("monsters/tentacle_reach_3", -6.6f, -3.2f, 25, ScaleY: -1, PivotX: 0f);
-        yield return new("monsters/tentacle_reach_5", 8.4f, -0.8f, 175, ScaleY: -1, PivotX: 0f);
-        yield return new("monsters/bogeyman_approach", 0, 2.2f);
-        yield return new("monsters/bogeyman_hands", 0, 2.2f);
+        yield return new("monsters/tentacle_reach_3", -8.6f, -3.2f, 25, ScaleY: -1, PivotX: TentacleArt.RootX / TentacleArt.W);
+        yield return new("monsters/tentacle_reach_5", 9.4f, -0.8f, 175, ScaleY: -1, PivotX: TentacleArt.RootX / TentacleArt.W);
+        yield return new("monsters/bogeyman_attack", 0, 1.6f);
+        yield return new("monsters/bogeyman_hands", 0, 1.6f);
         yield return new("monsters/curse_1", 2.5f, 3.5f);
         yield return new("monsters/curse_2", -3.5f, -1.5f);
     }

@@ -9,7 +9,9 @@ namespace Tilda.ArtGen.World;
 /// </summary>
 public sealed class TentacleArt : IArtSet
 {
-    public const int W = 760, H = 260, Frames = 6;
+    public const int W = 820, H = 260, Frames = 6;
+    /// <summary>The root's distance from the picture's left edge (px).</summary>
+    public const float RootX = 90;
     private const float RootY = H / 2f;
     private static readonly float[] Lengths = [150, 260, 370, 480, 590, 700];
 
@@ -22,8 +24,8 @@ public sealed class TentacleArt : IArtSet
         }
         output.Picture("monsters/tentacle_pool", 200, 200, c => Pool(c, 100, 100, 1f));
         var cat = new Catalogue("TentacleArt", "Tentacle (monsters/)",
-            $"Tentacle frames are {W}×{H} with the root at the middle of the left edge and the reach along +x (the tentacle turns its x axis towards the room's middle and is always mirrored in y, which only flips the sucker side). " +
-            $"Draw them with the pivot at the left-middle, i.e. at local ({W / 200f:0.##}, 0) from the spawn point. Reach lengths: {string.Join(", ", Lengths.Select(l => (l / 100f).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture)))} units.");
+            $"Tentacle frames are {W}×{H} with the root {RootX / 100f:0.##} units in from the middle of the left edge and the reach along +x (the tentacle turns its x axis towards the room's middle and is always mirrored in y, which only flips the sucker side). " +
+            $"Place the sprite at local ({(W / 2f - RootX) / 100f:0.##}, 0) under the tentacle object so the root sits on the spawn point. Reach lengths: {string.Join(", ", Lengths.Select(l => (l / 100f).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture)))} units.");
         for (int i = 0; i < Frames; i++)
             cat.Add($"monsters/tentacle_reach_{i + 1}", W, H, "root at the spawn point (see above)", "30 (monsters)",
                 $"Reach frame {i + 1}/{Frames}: {(i == 0 ? "the tip just rising out of the shadow puddle" : i == Frames - 1 ? "full reach, the tip curled to strike (DoDamage at the end of this frame)" : "reaching further, the tip curling and uncurling")}. The reach animation steps through the frames forward at Direction > 0 and backward when lit.");
@@ -56,7 +58,7 @@ public sealed class TentacleArt : IArtSet
         {
             float t = (float)i / n;
             float amp = 40 * MathF.Sin(MathF.PI * t) * (0.6f + 0.4f * length / 700f);
-            pts.Add(new SKPoint(-10 + t * (length - 40), RootY + amp * MathF.Sin(t * 5.5f + phase)));
+            pts.Add(new SKPoint(RootX - 10 + t * (length - 40), RootY + amp * MathF.Sin(t * 5.5f + phase)));
         }
         // The curl at the tip: a small spiral turning towards the sucker side.
         var end = pts[^1];
@@ -72,7 +74,7 @@ public sealed class TentacleArt : IArtSet
 
     private static void Tentacle(SKCanvas c, float length, int frame)
     {
-        Pool(c, 20, RootY, 0.9f);
+        Pool(c, RootX + 10, RootY, 0.9f);
         var spine = Spine(length, frame);
         float w0 = 58 + length * 0.02f;
         using var limb = Shapes.Taper(spine, w0, 5, 80);
@@ -111,8 +113,8 @@ public sealed class TentacleArt : IArtSet
         }
         c.Restore();
         // The shadow puddle closes over the root, so the limb rises out of it.
-        using var lip = Shapes.Blob(4, RootY, 44, 62, 0.15f, 620 + frame, 12);
-        using (var lp = Brush.Radial(new SKPoint(0, RootY), 64, [Palette.InkDeep, Palette.Shadow.Alpha(0.9f), Palette.Shadow.Alpha(0)], [0, 0.55f, 1]))
+        using var lip = Shapes.Blob(RootX - 6, RootY, 44, 62, 0.15f, 620 + frame, 12);
+        using (var lp = Brush.Radial(new SKPoint(RootX - 10, RootY), 64, [Palette.InkDeep, Palette.Shadow.Alpha(0.9f), Palette.Shadow.Alpha(0)], [0, 0.55f, 1]))
         {
             lp.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6);
             c.DrawPath(lip, lp);
