@@ -9,8 +9,6 @@ namespace Tilda.SoundGen.Sounds;
 /// </summary>
 public sealed class Breathing : Recipe
 {
-    private readonly record struct Breath(float Start, float Inhale, float Hold, float Exhale, float Level);
-
     public override string Name => "Breathing";
 
     public override SoundKind Kind => SoundKind.Sfx;
@@ -26,7 +24,7 @@ public sealed class Breathing : Recipe
     {
         int n = Audio.Samples(7.0);
         var data = new float[n];
-        Breath[] breaths = [new(0.1f, 1.15f, 0.25f, 1.6f, 1f), new(3.6f, 1.0f, 0.35f, 1.75f, 0.9f)];
+        (float Start, float Inhale, float Hold, float Exhale, float Level)[] breaths = [(0.1f, 1.15f, 0.25f, 1.6f, 1f), (3.6f, 1.0f, 0.35f, 1.75f, 0.9f)];
         var noise = new Noise(81);
         var inhale = new[] { Biquad.BandPass(950f, 2.5f), Biquad.BandPass(2100f, 3f), Biquad.BandPass(3300f, 4f) };
         var exhale = new[] { Biquad.BandPass(700f, 2f), Biquad.BandPass(1500f, 2.5f), Biquad.BandPass(2600f, 3f) };
@@ -46,7 +44,7 @@ public sealed class Breathing : Recipe
         return [data];
     }
 
-    private static (float In, float Out) Envelopes(Breath[] breaths, float t)
+    private static (float In, float Out) Envelopes((float Start, float Inhale, float Hold, float Exhale, float Level)[] breaths, float t)
     {
         float inLevel = 0f, outLevel = 0f;
         foreach (var b in breaths)

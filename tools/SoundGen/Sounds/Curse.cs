@@ -7,7 +7,7 @@ namespace Tilda.SoundGen.Sounds;
 /// over a low beating drone and a deeper shadow of the same whisper. "CurseLong" says five
 /// syllables, "CurseShort" two.
 /// </summary>
-public sealed class Curse(string name, float seconds, Whisper.Syllable[] syllables, int seed) : Effect
+public sealed class Curse(string name, float seconds, Syllable[] syllables, int seed) : Effect
 {
     public static Curse Long() => new("CurseLong", 2.6f,
     [

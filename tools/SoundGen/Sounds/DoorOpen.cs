@@ -5,9 +5,9 @@ namespace Tilda.SoundGen.Sounds;
 /// <summary>"DoorOpen": the latch clicks and the old wooden door creaks slowly open, its groan rising and falling.</summary>
 public sealed class DoorOpen : Effect
 {
-    public static readonly Modal.Mode[] Wood = [new(210f, 0.02f, 1f), new(520f, 0.015f, 0.8f), new(980f, 0.01f, 0.55f), new(1550f, 0.006f, 0.3f)];
+    public static readonly Mode[] Wood = [new(210f, 0.02f, 1f), new(520f, 0.015f, 0.8f), new(980f, 0.01f, 0.55f), new(1550f, 0.006f, 0.3f)];
 
-    public static readonly Modal.Mode[] Latch = [new(2600f, 0.006f, 1f), new(3900f, 0.004f, 0.6f), new(1200f, 0.008f, 0.4f)];
+    public static readonly Mode[] Latch = [new(2600f, 0.006f, 1f), new(3900f, 0.004f, 0.6f), new(1200f, 0.008f, 0.4f)];
 
     public override string Name => "DoorOpen";
 

@@ -24,8 +24,8 @@ public sealed class LightningCrack : Effect
             float t = (float)Audio.Seconds(i);
             float sizzle = t < 0.05f ? sizzleBand.Process(noise.White()) * (t / 0.05f) * 0.3f : 0f;
             float u = t - 0.05f;
-            float snap = u > 0f ? snapTone.Process(noise.White()) * MathF.Exp(-u / 0.018f) : 0f;
-            float boom = u > 0f ? boomTone.Process(noise.Brown()) * Math.Min(1f, u / 0.03f) * MathF.Exp(-u / 0.35f) * 2.5f : 0f;
+            float snap = u > 0f ? snapTone.Process(noise.White()) * MathF.Exp(-u / 0.03f) * 1.3f : 0f;
+            float boom = u > 0f ? boomTone.Process(noise.Brown()) * Math.Min(1f, u / 0.03f) * MathF.Exp(-u / 0.35f) * 1.2f : 0f;
             track.Add(i, sizzle + snap + boom);
         }
         for (int c = 0; c < 40; c++)

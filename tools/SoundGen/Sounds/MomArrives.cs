@@ -16,7 +16,7 @@ public sealed class MomArrives : Effect
     public override float[][] Render()
     {
         var track = new Track(Audio.Samples(3.6), wrap: false);
-        Modal.Mode[] heel = [new(95f, 0.045f, 1f), new(180f, 0.03f, 0.6f), new(420f, 0.012f, 0.25f)];
+        Mode[] heel = [new(95f, 0.045f, 1f), new(180f, 0.03f, 0.6f), new(420f, 0.012f, 0.25f)];
         float[] levels = [0.3f, 0.45f, 0.65f, 0.9f];
         for (int s = 0; s < 4; s++)
         {

@@ -28,7 +28,7 @@ public sealed class TentacleLoop : Recipe
             Squelch(track, Audio.Samples(s / 3.0 + rng.Range(0f, 0.25f)), rng.Range(900f, 1600f), rng.Range(0.4f, 0.8f), 92 + s);
         for (int b = 0; b < 6; b++)
             Bubble(track, Audio.Samples(rng.Range(0f, 3f)), rng.Range(350f, 700f), rng.Range(0.15f, 0.3f));
-        Modal.Mode[] planks = [new(340f, 0.012f, 1f), new(760f, 0.008f, 0.7f), new(1230f, 0.005f, 0.4f)];
+        Mode[] planks = [new(340f, 0.012f, 1f), new(760f, 0.008f, 0.7f), new(1230f, 0.005f, 0.4f)];
         Func<float, float> rate = p => 28f + 38f * MathF.Sin(MathF.PI * p);
         Func<float, float> swell = p => MathF.Sin(MathF.PI * p);
         FrictionCreak.Render(track, Audio.Samples(0.35), 0.7f, rate, swell, planks, 0.72f, 98);

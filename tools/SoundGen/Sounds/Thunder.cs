@@ -20,13 +20,13 @@ public sealed class Thunder : Effect
         var noise = new Noise(272);
         var low = Biquad.LowPass(400f, 0.8f);
         var lower = Biquad.LowPass(400f, 0.7f);
-        var crack = Biquad.LowPass(2500f);
+        var crack = Biquad.LowPass(3000f);
         for (int i = 0; i < n; i++)
         {
             float t = (float)Audio.Seconds(i);
             if (i % 64 == 0)
             {
-                float cutoff = 140f + 300f * MathF.Exp(-t / 1.2f);
+                float cutoff = 220f + 900f * MathF.Exp(-t / 0.9f);
                 low.SetLowPass(cutoff, 0.8f);
                 lower.SetLowPass(cutoff, 0.7f);
             }
@@ -38,7 +38,7 @@ public sealed class Thunder : Effect
                     roll += g.Level * Math.Min(1f, u / g.Rise) * MathF.Exp(-Math.Max(0f, u - g.Rise) / g.Fall);
             }
             float rumble = lower.Process(low.Process(noise.Brown() + noise.White() * 0.3f)) * roll;
-            float snap = crack.Process(noise.White()) * MathF.Exp(-t / 0.06f) * Math.Min(1f, t / 0.01f) * 0.4f;
+            float snap = crack.Process(noise.White()) * MathF.Exp(-t / 0.08f) * Math.Min(1f, t / 0.01f) * 4f;
             data[i] = rumble + snap;
         }
         Reverb.Apply(data, 0.85f, 0.6f, 0.6f, loop: false);

@@ -9,8 +9,6 @@ namespace Tilda.SoundGen.Sounds;
 /// </summary>
 public static class Whisper
 {
-    public readonly record struct Syllable(float Start, float Seconds, char Consonant, char From, char To, float Level);
-
     public static void Render(float[] data, Syllable[] syllables, float formantScale, int seed)
     {
         var noise = new Noise(seed);

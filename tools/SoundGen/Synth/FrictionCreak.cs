@@ -9,7 +9,7 @@ public static class FrictionCreak
     /// <param name="rate">Clicks per second at a point p in [0, 1] of the creak.</param>
     /// <param name="envelope">Loudness at a point p in [0, 1] of the creak.</param>
     public static void Render(Track track, long start, float seconds, Func<float, float> rate, Func<float, float> envelope,
-        Modal.Mode[] modes, float velocity, int seed)
+        Mode[] modes, float velocity, int seed)
     {
         var rng = new Rng(seed);
         var resonators = modes.Select(m => new Resonator(m.Hz, m.Decay)).ToArray();

@@ -3,8 +3,6 @@ namespace Tilda.SoundGen.Synth;
 /// <summary>Strikes an object described by its ringing modes: a short noise burst excites a set of resonators.</summary>
 public static class Modal
 {
-    public readonly record struct Mode(float Hz, float Decay, float Amp);
-
     /// <param name="burstSeconds">How long the striking noise lasts: short for hard objects, longer for soft ones.</param>
     /// <param name="burstToneHz">Low-pass on the striking noise: low for a soft mallet or a heel, high for a click.</param>
     public static void Strike(Track track, long start, Mode[] modes, float burstSeconds, float burstToneHz, float velocity, int seed)
