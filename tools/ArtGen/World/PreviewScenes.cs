@@ -42,6 +42,7 @@ public static class PreviewScenes
             yield return ("preview-night", Night(0));
             yield return ("preview-night2", Night(2));
             yield return ("preview-monsters", Monsters());
+            yield return ("preview-plushies", Plushies());
         }
     }
 
@@ -58,6 +59,14 @@ public static class PreviewScenes
         yield return new("+light/lens_glow", lens.X, lens.Y);
         yield return new("@apply", 0, 0);
         yield return new("light/beam_visible", TildaArt.Pivot.X, TildaArt.Pivot.Y, rot, Alpha: 0.55f, Blend: SKBlendMode.Screen, PivotY: 0f);
+    }
+
+    private static IEnumerable<PreviewLayer> Plushies()
+    {
+        yield return new("room/bedroom", 0, 0);
+        string[] names = ["jz", "bow", "fz", "zen", "wolf", "corgi"];
+        for (int i = 0; i < 6; i++)
+            yield return new($"plushies/{names[i]}_gallery", -6 + (i % 3) * 6, 2.6f - (i / 3) * 5);
     }
 
     private static IEnumerable<PreviewLayer> Monsters()
