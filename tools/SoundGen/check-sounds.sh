@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Usage: check-sounds.sh [FOLDER]   (default: the repository's assets/sounds)
 # Measures every sound with sox and prints one line per file:
-# duration, peak and RMS in dBFS, DC offset, and for loops the step across the loop point
+# duration, peak and RMS in dBFS, loudness (the RMS of the loudest 0.4 s window), DC offset, and for loops the step across the loop point
 # next to the biggest step found near it (a seamless loop's wrap step is no bigger than its neighbours).
 # Fails when a name is missing, a file is not 16-bit PCM at 44.1 kHz, a peak reaches -1 dBFS,
 # the DC offset is audible, or a loop point jumps.
@@ -25,6 +25,7 @@ done
 # either side of it, over all channels.
 loop_jump() {
   { sox "$1" -t dat - trim -0.01; echo "WRAP"; sox "$1" -t dat - trim 0 0.01; } | awk '
+    { sub(/\r$/, "") }
     /^;/ { next }
     /^WRAP/ { for (c = 2; c <= nc; c++) last[c] = prev[c]; wrap = 1; first = 1; next }
     {
@@ -39,7 +40,22 @@ loop_jump() {
     END { printf "%.5f %.5f\n", jump, local }'
 }
 
-printf "%-18s %8s %9s %9s %8s %-4s %10s %10s\n" name seconds "peak dB" "rms dB" dc loop "wrap step" "near step"
+# (sox writes its text samples with CR LF line ends, hence the sub.)
+# RMS in dBFS of the loudest 0.4 s (eight 50 ms blocks, sliding by one block), power averaged over channels.
+loudest() {
+  sox "$1" -t dat - | awk '
+    { sub(/\r$/, "") }
+    /^;/ { next }
+    { p = 0; for (c = 2; c <= NF; c++) p += $c * $c; block += p / (NF - 1); n++
+      if (n == 2205) { b[k++] = block; block = 0; n = 0 } }
+    END {
+      if (n > 0) b[k++] = block
+      w = (k < 8) ? k : 8; best = 0
+      for (i = 0; i + w <= k; i++) { s = 0; for (j = 0; j < w; j++) s += b[i + j]; if (s > best) best = s }
+      printf "%.2f", 10 * log(best / (w * 2205) + 1e-20) / log(10) }'
+}
+
+printf "%-18s %8s %9s %9s %9s %8s %-4s %10s %10s\n" name seconds "peak dB" "rms dB" "loud dB" dc loop "wrap step" "near step"
 total=0
 for file in *.wav; do
   name="${file%.wav}"
@@ -49,6 +65,7 @@ for file in *.wav; do
   get() { echo "$stats" | awk -F: -v k="$1" '$1 ~ k { gsub(/ /, "", $2); print $2 }'; }
   len=$(get "Length"); max=$(get "Maximum amplitude"); min=$(get "Minimum amplitude")
   rms=$(get "RMS +amplitude"); mean=$(get "Mean +amplitude")
+  loud=$(loudest "$file")
   read -r peakdb rmsdb <<<"$(awk -v a="$max" -v b="$min" -v r="$rms" 'BEGIN {
     p = (a > -b) ? a : -b; printf "%.2f %.2f", 20 * log(p) / log(10), 20 * log(r) / log(10) }')"
   awk -v p="$peakdb" 'BEGIN { exit !(p >= -1.0) }' && fail "$name peaks at $peakdb dBFS"
@@ -59,7 +76,22 @@ for file in *.wav; do
     read -r wrap near <<<"$(loop_jump "$file")"
     awk -v w="$wrap" -v n="$near" 'BEGIN { exit !(w > 1.5 * n + 0.001) }' && fail "$name jumps by $wrap at its loop point"
   fi
-  printf "%-18s %8.2f %9s %9s %8.5f %-4s %10s %10s\n" "$name" "$len" "$peakdb" "$rmsdb" "$mean" "$loop" "$wrap" "$near"
+  # (sox writes its text samples with CR LF line ends, hence the sub.)
+# RMS in dBFS of the loudest 0.4 s (eight 50 ms blocks, sliding by one block), power averaged over channels.
+loudest() {
+  sox "$1" -t dat - | awk '
+    { sub(/\r$/, "") }
+    /^;/ { next }
+    { p = 0; for (c = 2; c <= NF; c++) p += $c * $c; block += p / (NF - 1); n++
+      if (n == 2205) { b[k++] = block; block = 0; n = 0 } }
+    END {
+      if (n > 0) b[k++] = block
+      w = (k < 8) ? k : 8; best = 0
+      for (i = 0; i + w <= k; i++) { s = 0; for (j = 0; j < w; j++) s += b[i + j]; if (s > best) best = s }
+      printf "%.2f", 10 * log(best / (w * 2205) + 1e-20) / log(10) }'
+}
+
+printf "%-18s %8.2f %9s %9s %9s %8.5f %-4s %10s %10s\n" "$name" "$len" "$peakdb" "$rmsdb" "$loud" "$mean" "$loop" "$wrap" "$near"
   total=$((total + $(stat -c %s "$file")))
 done
 echo "total size: $((total / 1024)) KiB"

@@ -24,8 +24,8 @@ public sealed class MomArrives : Effect
             Modal.Strike(track, at, heel, 0.008f, 500f, levels[s] * 3f, 130 + s);
             Modal.Strike(track, at + Audio.Samples(0.06), [new(1300f, 0.01f, 0.3f), new(2100f, 0.006f, 0.2f)], 0.03f, 3000f, levels[s] * 0.8f, 140 + s);
         }
-        Hum(track, 2.45f, 0.28f, s => 215f, 2.6f);
-        Hum(track, 2.8f, 0.5f, s => 200f + 80f * Audio.Smooth(0.2f, 1f, s), 2.4f);
+        Hum(track, 2.45f, 0.28f, s => 215f, 5.2f);
+        Hum(track, 2.8f, 0.5f, s => 200f + 80f * Audio.Smooth(0.2f, 1f, s), 4.8f);
         Reverb.Apply(track.Data, 0.35f, 0.5f, 0.5f, loop: false);
         return [track.Data];
     }
