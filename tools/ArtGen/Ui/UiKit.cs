@@ -237,7 +237,11 @@ public static class UiKit
         using (var hole = Brush.Fill(Palette.Ink.Alpha(0.75f)))
             c.DrawCircle(ex, ey, 5, hole);
         Crayon(c, Palette.Cream.Darker(0.15f), 3f, seed + 3, new(ex, ey), new(ex - 14, ey - 10), new(ex - 20, ey - r.Height * 0.45f));
-        // A crayon underline where the label sits.
+        // A stitched seam round the tag, like a hand-made card.
+        using var seam = Shapes.Wobbly(TagShape(SKRect.Inflate(r, -9, -9)), 0.8f, seed + 5, 18);
+        using var stitch = Brush.Stroke(color.Darker(0.35f).Alpha(0.6f), 2f);
+        stitch.PathEffect = SKPathEffect.CreateDash([9, 7], 0);
+        c.DrawPath(seam, stitch);
         c.Restore();
     }
 
