@@ -28,12 +28,13 @@ public sealed class CalendarArt : IArtSet
         cat.Add("room/calendar", (int)Sheet.Width, (int)Sheet.Height, Places.Wx(Places.Calendar.MidX), Places.Wy(Places.Calendar.MidY), "1 (over the room)",
             "A paper calendar with a spiral binding and a crayon moon header; a grid of 32 day cells (8 × 4), numbered 1–32.");
         cat.Add("room/calendar_mark", MarkW, MarkH, "cell centre, see below", "2 (over the calendar)", "A red crayon cross for one night survived; the scene places mark i at cell i.");
-        var sb = new System.Text.StringBuilder("Calendar mark positions (world units, mark i = child i, night i+1 survived):");
+        var sb = new System.Text.StringBuilder("Calendar mark positions, local to the calendar (units; mark i = child i, shown once night i+1 is survived):");
         for (int i = 0; i < Columns * Rows; i++)
         {
             var p = Cell(i);
-            sb.Append(CultureInfo.InvariantCulture, $" {i}: ({Places.Wx(p.X):0.###}, {Places.Wy(p.Y):0.###});");
+            sb.Append(CultureInfo.InvariantCulture, $" {i}: ({(p.X - Places.Calendar.MidX) / 100f:0.###}, {(Places.Calendar.MidY - p.Y) / 100f:0.###});");
         }
+        sb.Append(" (World position = the calendar's centre plus these.)");
         cat.Note(sb.ToString());
         cat.Write();
     }

@@ -77,7 +77,7 @@ public static class Ink
         using var paint = new SKPaint
         {
             Shader = noise, BlendMode = SKBlendMode.DstOut,
-            ColorFilter = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 6f, 0, 0, 0, -3.4f + amount * 4.2f]),
+            ColorFilter = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 6f, 0, 0, 0, -4.3f + amount * 4.6f]),
         };
         c.DrawRect(area, paint);
     }

@@ -54,7 +54,7 @@ public static class PreviewScenes
         float rot = angles[pose] + 90;
         var lens = TildaArt.LensWorld(pose);
         // Light layers ("+" prefix) go into the light map, which "@apply" multiplies over the picture.
-        yield return new("+light/window_moon", X(Places.Window.MidX), Y(Places.Window.MidY));
+        yield return new("+light/window_moon", X(LightArt.WindowLight.MidX), Y(LightArt.WindowLight.MidY));
         yield return new("+light/beam_cone", TildaArt.Pivot.X, TildaArt.Pivot.Y, rot, PivotY: 0f, Alpha: 0.9f);
         yield return new("+light/lens_glow", lens.X, lens.Y);
         yield return new("@apply", 0, 0);
