@@ -1,6 +1,6 @@
 namespace Tilda.SoundGen.Synth;
 
-/// <summary>Whole-buffer helpers: filtering that respects loops, fades, panning and mixing.</summary>
+/// <summary>Whole-buffer helpers: filtering that respects loops, fades, panning and reversing.</summary>
 public static class Dsp
 {
     /// <summary>
@@ -40,16 +40,6 @@ public static class Dsp
         {
             left[i] += source[i] * gl;
             right[i] += source[i] * gr;
-        }
-    }
-
-    public static void MixInto(float[] target, float[] source, int offset, float gain)
-    {
-        for (int i = 0; i < source.Length; i++)
-        {
-            int j = offset + i;
-            if (j >= 0 && j < target.Length)
-                target[j] += source[i] * gain;
         }
     }
 

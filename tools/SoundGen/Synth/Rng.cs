@@ -22,6 +22,4 @@ public sealed class Rng(int seed)
     public float Range(float min, float max) => min + (max - min) * Next();
 
     public int Int(int min, int maxExclusive) => min + (int)(Next() * (maxExclusive - min));
-
-    public bool Chance(float p) => Next() < p;
 }

@@ -22,6 +22,11 @@ public sealed class Song(double bpm, int beatsPerBar, int bars)
     public void Render(IEnumerable<Note> notes, IVoice voice, Track track)
     {
         foreach (var note in notes)
+        {
+            // A note written past the end of a loop would wrap onto the first bar and clash with it.
+            if (track.Wraps && note.Beat + note.Beats > Beats + 1e-9)
+                throw new InvalidOperationException($"A note at beat {note.Beat} runs past the {Beats}-beat loop.");
             voice.Play(track, At(note.Beat), (float)(note.Beats * BeatSeconds), Audio.MidiToHz(note.Midi), note.Velocity);
+        }
     }
 }
