@@ -224,7 +224,8 @@ public sealed class TildaArt : IArtSet
     {
         HairBack(c, mood);
         // Face: offset a little towards where she looks.
-        float fx = HeadC.X + lx * 6, fy = HeadC.Y + 8 + ly * 5;
+        // The face outline stays put (so every head covers the default head exactly); only the features turn.
+        float fx = HeadC.X, fy = HeadC.Y + 8;
         using var face = Shapes.Smooth([new(fx - 54, fy - 20), new(fx - 40, fy - 50), new(fx, fy - 58), new(fx + 40, fy - 50), new(fx + 54, fy - 20),
             new(fx + 50, fy + 22), new(fx + 24, fy + 48), new(fx, fy + 53), new(fx - 24, fy + 48), new(fx - 50, fy + 22)], true, 0.9f);
         Shade.Volume(c, face, Palette.Skin, Shade.Style.NoShadow with { InnerDepth = 10, InnerAlpha = 0.35f, ShadeColor = Palette.SkinShade.Darker(0.2f) }, 321);
@@ -234,7 +235,7 @@ public sealed class TildaArt : IArtSet
         using (var fs = Brush.Soft(Palette.SkinShade.Darker(0.25f).Alpha(0.55f), 6))
             c.DrawOval(new SKPoint(HeadC.X, HeadC.Y - 30), new SKSize(66, 18), fs);
         c.Restore();
-        Features(c, fx + lx * 14, fy + ly * 10, lx, ly, mood);
+        Features(c, fx + lx * 18, fy + ly * 12, lx, ly, mood);
         // Fringe across the forehead, over everything.
         using var fringe = Shapes.Smooth([new(HeadC.X - 70, HeadC.Y + 6), new(HeadC.X - 66, HeadC.Y - 40), new(HeadC.X - 30, HeadC.Y - 70), new(HeadC.X + 14, HeadC.Y - 72),
             new(HeadC.X + 58, HeadC.Y - 50), new(HeadC.X + 72, HeadC.Y + 4), new(HeadC.X + 56, HeadC.Y - 22), new(HeadC.X + 40, HeadC.Y - 30),
