@@ -48,6 +48,8 @@ static void WriteCatalogue(string path, (Recipe Recipe, Level Level, double Seco
     text.AppendLine("Loops are sample-exact: music is a whole number of bars whose ringing tails are folded back to the start,");
     text.AppendLine("and filters and reverb run twice round a loop so the loop point has no seam.");
     text.AppendLine();
+    text.AppendLine("Type and Loop are what the game's sound list gives each entry (pitch 1 for all).");
+    text.AppendLine();
     text.AppendLine("| Name | Type | Loop | Seconds | Peak dBFS | Loudness dBFS | What it sounds like |");
     text.AppendLine("|---|---|---|---|---|---|---|");
     foreach (var (recipe, level, seconds) in results)

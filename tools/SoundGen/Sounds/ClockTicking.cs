@@ -17,13 +17,16 @@ public sealed class ClockTicking : Recipe
     public override double LoudnessDb => -24;
 
     public override string Description =>
-        "Wall clock tick-tock, one tick per second (tick, then a slightly lower tock): a small metal click with a wooden case resonance, in the room.";
+        "Wall clock tick-tock, one tick per second (tick, then a slightly lower tock): each a small double metal click with a wooden case resonance, in the room.";
 
     public override float[][] Render()
     {
         var track = new Track(Audio.Samples(2.0), wrap: true);
+        // Each beat of the escapement is two clicks a few milliseconds apart: the tooth lands, then settles.
         Tick(track, Audio.Samples(0.05), [(2300f, 30f), (3500f, 35f), (850f, 9f)], 1f, 71);
+        Tick(track, Audio.Samples(0.062), [(2500f, 30f), (3700f, 35f), (850f, 9f)], 0.45f, 73);
         Tick(track, Audio.Samples(1.05), [(1800f, 30f), (2750f, 35f), (650f, 9f)], 0.9f, 72);
+        Tick(track, Audio.Samples(1.063), [(1950f, 30f), (2900f, 35f), (650f, 9f)], 0.4f, 74);
         Reverb.Apply(track.Data, 0.25f, 0.6f, 0.6f, loop: true);
         return [track.Data];
     }
