@@ -39,7 +39,7 @@ public sealed class CurveTrack : AnimationTrack
         switch (Property)
         {
             case TrackProperty.Position:
-                target.Transform.LocalPosition = new Vector2(Channel(i, j, u, 0), Channel(i, j, u, 1));
+                GraphicTargets.SetPosition(target, new Vector2(Channel(i, j, u, 0), Channel(i, j, u, 1)));
                 break;
             case TrackProperty.Scale:
                 target.Transform.LocalScale = new Vector2(Channel(i, j, u, 0), Channel(i, j, u, 1));

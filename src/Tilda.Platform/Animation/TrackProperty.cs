@@ -3,7 +3,7 @@ namespace Tilda.Platform.Animation;
 /// <summary>What a numeric track of a clip drives on its target object.</summary>
 public enum TrackProperty
 {
-    /// <summary>The local position (x, y).</summary>
+    /// <summary>The local position (x, y); a UI element's anchored position.</summary>
     Position,
     /// <summary>The local scale (x, y).</summary>
     Scale,
