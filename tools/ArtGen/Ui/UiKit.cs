@@ -30,6 +30,21 @@ public static class UiKit
             Outline.Draw(c, path, line, Line);
     }
 
+    /// <summary>Coloured construction paper (dark or bright): its own colour kept, fibres, a soft rim and a fine ink edge.</summary>
+    public static void CutPaper(SKCanvas c, SKPath path, int seed, SKColor color, bool shadow = true, float line = Outline.Fine)
+    {
+        var b = path.Bounds;
+        if (shadow)
+            Shade.SoftShadow(c, path, 3, 6, 9, 0.35f);
+        using (var fill = Brush.Linear(new SKPoint(b.Left, b.Top), new SKPoint(b.Left + b.Width * 0.3f, b.Bottom), color.Lighter(0.08f), color.Darker(0.12f)))
+            c.DrawPath(path, fill);
+        Texture.PaperGrain(c, path, seed, 0.8f);
+        Texture.Grain(c, path, 0.06f, seed + 1);
+        Shade.InnerShade(c, path, color.Darker(0.5f), 6, 5, 0.3f);
+        if (line > 0)
+            Outline.Draw(c, path, line, Line.WithAlpha(150));
+    }
+
     /// <summary>A hand-cut paper rectangle.</summary>
     public static SKPath PaperRect(SKRect r, int seed, float radius = 8f, float wobble = 1.6f) => Shapes.HandRect(r, radius, wobble, seed);
 
@@ -286,10 +301,12 @@ public static class UiKit
             for (int i = 0; i < 34; i++)
             {
                 float x = rng.Range(20, w - 20), y = rng.Range(20, h - 20), r = rng.Range(4, 11);
-                if (rng.Chance(0.6f))
+                if (rng.Chance(0.5f))
                 {
+                    Shade.Glow(c, x, y, r * 2.6f, Palette.Star, 0.25f);
                     using var s = Star(x, y, r, rng.Range(-1, 1));
-                    Texture.Crayon(c, s, Palette.Star, 2.2f, seed + 10 + i, rng.Range(0.35f, 0.7f));
+                    using var sp = Brush.Fill(Palette.Star.Alpha(rng.Range(0.6f, 0.9f)));
+                    c.DrawPath(s, sp);
                 }
                 else
                 {
