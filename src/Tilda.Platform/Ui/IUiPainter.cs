@@ -8,7 +8,10 @@ namespace Tilda.Platform.Ui;
 /// </summary>
 public interface IUiPainter
 {
-    /// <summary>An image; the rectangle already has the kept aspect and the fill applied.</summary>
+    /// <summary>
+    /// An image. The rectangle already has the kept aspect and the fill applied: draw the left
+    /// <see cref="UiImage.FillAmount"/> of the picture into it (9-sliced by <see cref="UiImage.Border"/> when set).
+    /// </summary>
     void DrawImage(UiImage image, UiRect screenRect, ColorRgba color);
 
     /// <summary>A label in its rectangle; <paramref name="pixelScale"/> is screen pixels per canvas unit (see <see cref="TextLabel.Layout(ITextMeasurer, UiRect, float)"/>).</summary>

@@ -23,11 +23,12 @@ public sealed class TextLabel : UiGraphic
     {
         get
         {
-            var local = RectTransform.Rect;
-            var screen = RectTransform.ScreenRect;
+            if (RectTransform is not { } rect)
+                return 1f;
+            var local = rect.Rect;
             if (local.Width > 0f)
-                return screen.Width / local.Width;
-            return RectTransform.Canvas?.ScaleFactor ?? 1f;
+                return rect.ScreenRect.Width / local.Width;
+            return rect.Canvas?.ScaleFactor ?? 1f;
         }
     }
 
@@ -35,7 +36,7 @@ public sealed class TextLabel : UiGraphic
     public float FontPixels => FontSize * PixelScale;
 
     /// <summary>The lines as drawn on the screen; laid out again only when something they depend on changed.</summary>
-    public IReadOnlyList<TextLine> Layout(ITextMeasurer measurer) => Layout(measurer, RectTransform.ScreenRect, PixelScale);
+    public IReadOnlyList<TextLine> Layout(ITextMeasurer measurer) => Layout(measurer, RectTransform?.ScreenRect ?? default, PixelScale);
 
     /// <summary>The lines in a given screen rectangle at a given scale (what a painter was handed).</summary>
     public IReadOnlyList<TextLine> Layout(ITextMeasurer measurer, UiRect screenRect, float pixelScale)

@@ -16,7 +16,8 @@ public abstract class UiGraphic : Component
 
     public override bool IsActiveAndEnabled => Enabled && base.IsActiveAndEnabled;
 
-    public RectTransform RectTransform => rect is { IsDestroyed: false } ? rect : rect = GetComponent<RectTransform>() ?? Owner.AddComponent<RectTransform>();
+    /// <summary>The object's rectangle (a graphic on an object without one fills its parent's).</summary>
+    public RectTransform? RectTransform => rect is { IsDestroyed: false } ? rect : rect = GetComponent<RectTransform>() ?? Owner.Parent?.GetComponentInParent<RectTransform>();
 
     /// <summary>The colour it is drawn in, before the alpha of the groups above it.</summary>
     public ColorRgba DrawColor => Color * Tint;
