@@ -93,6 +93,23 @@ public class ButtonTests
     }
 
     [Fact]
+    public void A_hovering_mouse_tints_the_button_under_it_without_pressing_it()
+    {
+        var (rig, button, clicks) = Rig();
+        var frame = new Tilda.Platform.Input.InputFrame { Hover = UiRig.Screen(960, 540) };
+
+        rig.World.Step(1f / 60f, frame);
+        Assert.True(button.IsHovered);
+        Assert.Equal(button.HoverColor, button.TargetGraphic!.Tint);
+
+        frame.Hover = UiRig.Screen(100, 100);
+        rig.World.Step(1f / 60f, frame);
+        Assert.False(button.IsHovered);
+        Assert.Equal(button.NormalColor, button.TargetGraphic.Tint);
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
     public void Pointer_areas_hear_down_up_and_click_with_the_screen_position()
     {
         var rig = new UiRig();
