@@ -9,6 +9,9 @@ public static class TextLayout
     // Punctuation that must not begin a line.
     private const string NoLineStart = "，。、；：！？）」』》〉】…,.;:!?)";
 
+    [ThreadStatic]
+    private static List<(int Start, int Length)>? scratch;
+
     /// <summary>A character drawn a whole em wide (CJK ideographs, kana, full-width forms).</summary>
     public static bool IsWide(char c) => c >= '\u2E80' && !(c >= '\uFF61' && c <= '\uFFDC');
 
@@ -16,7 +19,8 @@ public static class TextLayout
         ITextMeasurer measurer, List<TextLine> lines)
     {
         lines.Clear();
-        var spans = new List<(int Start, int Length)>();
+        var spans = scratch ??= [];
+        spans.Clear();
         Break(text, wrap ? box.Width : float.PositiveInfinity, fontPixels, measurer, spans);
         float lineHeight = fontPixels * lineSpacing;
         float total = spans.Count * lineHeight;
