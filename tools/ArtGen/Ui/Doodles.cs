@@ -63,8 +63,8 @@ public static class Doodles
     public static void Star(SKCanvas c, float x, float y, float size, int seed, SKColor? color = null)
     {
         var col = color ?? Palette.CrayonYellow;
-        using var s = Shapes.Wobbly(UiKit.Star(x, y, size, -MathF.PI / 2 + 0.15f), 1.5f, seed, 10);
-        UiKit.CrayonShape(c, s, col, col.Mix(Palette.CrayonOrange, 0.6f), seed, W(size));
+        using var s = Shapes.Wobbly(UiKit.Star(x, y, size, -MathF.PI / 2 + 0.15f), Math.Min(1.5f, size * 0.04f), seed, Math.Max(3f, size * 0.18f));
+        UiKit.CrayonShape(c, s, col, col.Mix(Palette.CrayonOrange, 0.6f), seed, Math.Min(W(size), size * 0.22f));
     }
 
     public static void Moon(SKCanvas c, float x, float y, float size, int seed)
