@@ -17,6 +17,7 @@ internal static class GameHooks
         game.OnOutro.Add(() => CloseNight(scene));
         game.OnAllowance.Add(() => game.Player?.GainMoney(GameTuning.Allowance));
         game.OnGameOver.Add(() => ShowGameOver(scene));
+        HudBuilder.Bind(scene);
     }
 
     /// <summary>The night's intro line shows while the door plays its intro, whose end starts the night.</summary>

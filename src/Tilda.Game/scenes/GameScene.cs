@@ -22,6 +22,7 @@ public static class GameScene
         StoryBuilder.Build(scene);
         ItemsBuilder.Build(scene);
         ThreatsBuilder.Build(scene);
+        HudBuilder.Build(scene);
         GameScreensBuilder.Build(scene);
         GameManagerBuilder.Build(scene);
         GameHooks.Bind(scene);

@@ -28,6 +28,8 @@ internal sealed class GameSceneParts(World world)
     public SceneObject Door { get; set; } = null!;
     public Animator DoorAnimator { get; set; } = null!;
     public SpriteRenderer DawnGlow { get; set; } = null!;
+    public Clock Clock { get; set; } = null!;
+    public Calendar Calendar { get; set; } = null!;
 
     // Tilda
     public Player Player { get; set; } = null!;
