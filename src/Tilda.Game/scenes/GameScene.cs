@@ -4,8 +4,9 @@ namespace Tilda.Game.Scenes;
 
 /// <summary>
 /// The game scene, where every night, choice, diary page and shop visit takes place. Each area
-/// has its own builder; the order matters only in that the game manager comes after what it
-/// refers to, and the hooks are bound last.
+/// has its own builder. The game manager comes after what its creation step uses (Tilda, the
+/// flashlight, the diary, the inventory, the dialogue) and before whatever asks for it when it is
+/// created or shown (the HUD); the hooks are bound last.
 /// </summary>
 public static class GameScene
 {
@@ -22,9 +23,10 @@ public static class GameScene
         StoryBuilder.Build(scene);
         ItemsBuilder.Build(scene);
         ThreatsBuilder.Build(scene);
-        HudBuilder.Build(scene);
         GameScreensBuilder.Build(scene);
         GameManagerBuilder.Build(scene);
+        // From here on, what is built may ask the game manager as soon as it is created.
+        HudBuilder.Build(scene);
         GameHooks.Bind(scene);
     }
 }
