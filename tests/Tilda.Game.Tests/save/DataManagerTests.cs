@@ -217,6 +217,22 @@ public sealed class DataManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_player_file_that_cannot_be_moved_is_never_written_over()
+    {
+        byte[] damaged = [0, 1, 0, 0, 0, 255, 255];
+        File.WriteAllBytes(save.PathOf("persistent.dat"), damaged);
+        save.Folder.MovesFail = true;
+        save.OpenMenu();
+
+        save.Data.ChangeHaptic();
+
+        Assert.Equal(damaged, save.Bytes("persistent.dat"));
+        Assert.Contains(save.Errors, m => m.Contains("could not be moved aside"));
+        Assert.Contains(save.Errors, m => m.Contains("persistent.dat not written"));
+        Assert.Equal(0, save.Log.Count("Persistent data saved."));
+    }
+
+    [Fact]
     public void The_player_file_is_taken_over_and_its_ticket_limit_applies_at_once()
     {
         save.Write("persistent.dat", new PersistentData

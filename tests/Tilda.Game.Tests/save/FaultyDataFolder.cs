@@ -12,6 +12,8 @@ internal sealed class FaultyDataFolder(string path) : IDataFolder
 
     public bool WritesFail { get; set; }
 
+    public bool MovesFail { get; set; }
+
     public string Path => folder.Path;
 
     public string PathOf(string fileName) => folder.PathOf(fileName);
@@ -39,5 +41,12 @@ internal sealed class FaultyDataFolder(string path) : IDataFolder
 
     public void Delete(string fileName) => folder.Delete(fileName);
 
-    public void MoveAside(string fileName, string newName) => folder.MoveAside(fileName, newName);
+    public void MoveAside(string fileName, string newName)
+    {
+        if (MovesFail)
+        {
+            throw new UnauthorizedAccessException($"{fileName} cannot be moved");
+        }
+        folder.MoveAside(fileName, newName);
+    }
 }
