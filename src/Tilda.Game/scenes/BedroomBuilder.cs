@@ -19,6 +19,9 @@ internal static class BedroomBuilder
     /// <summary>Seconds of the door's intro: it stands open while Mum says good night, then closes.</summary>
     public const float DoorIntroLength = 2.4f;
 
+    /// <summary>Seconds of the parents' visit at the door; they clear the room at 30 % of it.</summary>
+    public const float DoorVisitLength = 3f;
+
     public static void Build(GameSceneParts scene)
     {
         var world = scene.World;
@@ -95,7 +98,7 @@ internal static class BedroomBuilder
 
     /// <summary>
     /// The door: closed; "Intro", the opening of a night, whose end begins the night; "Door_Open",
-    /// the parents' visit (its moments are set by the parents' visit itself).
+    /// the parents' visit.
     /// </summary>
     private static void BuildDoor(GameSceneParts scene)
     {
@@ -113,10 +116,15 @@ internal static class BedroomBuilder
         var intro = new AnimationClip("Door_Intro", DoorIntroLength)
             .SpriteFrames("", (0f, openPicture), (DoorIntroLength * 0.7f, closedPicture))
             .Active("Spill", (0f, true), (DoorIntroLength * 0.7f, false))
+            .Event(0.68f, nameof(Door.DoorCloseSound))
             .Event(1f, nameof(Door.SetupAnimationFollow));
-        var open = new AnimationClip("Door_Open", 3f)
-            .SpriteFrames("", (0f, openPicture), (2.6f, closedPicture))
-            .Active("Spill", (0f, true), (2.6f, false));
+        // The visit: the door opens, the parents in the doorway send the shadows away, it closes.
+        var open = new AnimationClip("Door_Open", DoorVisitLength)
+            .SpriteFrames("", (0f, openPicture), (DoorVisitLength * 0.87f, closedPicture))
+            .Active("Spill", (0f, true), (DoorVisitLength * 0.87f, false))
+            .Event(0f, nameof(Door.DoorOpenSound))
+            .Event(0.3f, nameof(Door.CallParents))
+            .Event(0.85f, nameof(Door.DoorCloseSound));
 
         var controller = new AnimatorController("Door");
         controller.AddState("Closed", closed);

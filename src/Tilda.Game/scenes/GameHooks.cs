@@ -17,6 +17,7 @@ internal static class GameHooks
         game.OnOutro.Add(() => CloseNight(scene));
         game.OnAllowance.Add(() => game.Player?.GainMoney(GameTuning.Allowance));
         game.OnGameOver.Add(() => ShowGameOver(scene));
+        game.OnLightningStrike.Add(() => LightningBuilder.Strike(scene));
         HudBuilder.Bind(scene);
     }
 

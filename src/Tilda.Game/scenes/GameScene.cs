@@ -23,6 +23,7 @@ public static class GameScene
         StoryBuilder.Build(scene);
         ItemsBuilder.Build(scene);
         ThreatsBuilder.Build(scene);
+        ThreatTemplates.Build(scene);
         GameScreensBuilder.Build(scene);
         GameManagerBuilder.Build(scene);
         // From here on, what is built may ask the game manager as soon as it is created.

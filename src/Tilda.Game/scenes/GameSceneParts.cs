@@ -44,6 +44,7 @@ internal sealed class GameSceneParts(World world)
     public SceneObject GhostSpawner { get; set; } = null!;
     public SceneObject TentacleSpawner { get; set; } = null!;
     public SceneObject Bogeyman { get; set; } = null!;
+    public Animator Lightning { get; set; } = null!;
 
     // screens
     public GameScreens Screens { get; set; } = null!;

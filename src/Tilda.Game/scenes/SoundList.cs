@@ -35,6 +35,11 @@ internal static class SoundList
         ("Ghost", SoundType.SFX, false),
         ("DoorOpen", SoundType.SFX, false),
         ("DoorClose", SoundType.SFX, false),
+        ("GhostDeath", SoundType.SFX, false),
+        ("TentacleHit", SoundType.SFX, false),
+        ("Thunder", SoundType.SFX, false),
+        ("LightningCrack", SoundType.SFX, false),
+        ("Scream", SoundType.SFX, false),
     ];
 
     /// <summary>Every sound name the list holds, in list order.</summary>

@@ -95,6 +95,35 @@ public sealed class NightEdgeTests : IDisposable
         game.StepUntil(() => choices == 1, 3f, "the choice screen");
     }
 
+    [Fact]
+    public void A_parents_visit_that_ends_in_the_closing_of_a_boss_night_leaves_the_room_clear()
+    {
+        game.Resume(Saved(7, Gamestate.Game));
+        var manager = game.Game;
+        game.StepUntil(() => manager.bogeyman!.ActiveSelf, 12f, "the boss");
+        manager.remainingTime = 3f;
+        manager.CallParents();
+
+        // The visit sends the shadows away 0.9 s in and brings the spawners back 2 s later,
+        // 0.1 s before the night is over, while the closing runs.
+        int longestOn = 0, on = 0;
+        game.StepUntil(() =>
+        {
+            bool closing = !manager.playOutro;
+            on = closing && (manager.ghostSpawner!.ActiveSelf || manager.bogeyman!.ActiveSelf) ? on + 1 : 0;
+            longestOn = Math.Max(longestOn, on);
+            return !manager.NightInProgress;
+        }, 4f, "the end of the night");
+
+        Assert.True(game.AudioBackend.Started.Contains("DoorOpen"));
+        Assert.True(longestOn <= 1, $"spawners stayed on for {longestOn} frames of the closing");
+        Assert.False(manager.ghostSpawner!.ActiveSelf);
+        Assert.False(manager.bogeyman!.ActiveSelf);
+        game.StepSeconds(3f);
+        Assert.False(manager.ghostSpawner.ActiveSelf);
+        Assert.False(manager.bogeyman.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(100f, CameraBuilder.InitialVignette)]
     [InlineData(0f, 1f)]
