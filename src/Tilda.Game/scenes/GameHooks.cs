@@ -1,3 +1,4 @@
+using System.Collections;
 using Tilda.Game.Audio;
 using Tilda.Platform.Animation;
 
@@ -46,14 +47,30 @@ internal static class GameHooks
         var game = scene.GameManager;
         game.DisableSpawners();
         game.DestroyMonsters();
-        // A parents' visit that ends during the closing would switch them on again.
-        game.StartRoutine(game.SpawnDisableDoubleChecker());
+        game.StartRoutine(KeepRoomClearUntilMorning(game));
         scene.DawnGlow.Owner.GetComponent<Animator>()!.Play("Dawn");
         var audio = AudioManager.Instance;
         audio?.Stop("ClockTicking");
         audio?.Stop("Breathing");
         audio?.PlayOnce("Survived");
         game.Player?.GainEndOfNightCourage(GameTuning.EndOfNightCourage);
+    }
+
+    /// <summary>
+    /// The closing runs while the countdown still does: a parents' visit that ends in it switches
+    /// the spawners back on. Whatever comes back is sent away again until the night is over.
+    /// </summary>
+    private static IEnumerator KeepRoomClearUntilMorning(GameManager game)
+    {
+        while (game.NightInProgress)
+        {
+            yield return null;
+            if (game.ghostSpawner is { ActiveSelf: true } || game.tentacleSpawner is { ActiveSelf: true } || game.bogeyman is { ActiveSelf: true })
+            {
+                game.DisableSpawners();
+                game.DestroyMonsters();
+            }
+        }
     }
 
     /// <summary>
