@@ -92,6 +92,15 @@ public sealed class World
     /// <summary>The camera that shows the world: the first active one.</summary>
     public Camera2D? MainCamera => Find<Camera2D>();
 
+    /// <summary>
+    /// Raised when a game screen opens (the choice screen, the diary, the shop...): the desktop host
+    /// takes a screenshot on it when asked to, and tools can follow the game's flow by it.
+    /// </summary>
+    public event Action<string>? ScreenShown;
+
+    /// <summary>Called by a game screen when it opens.</summary>
+    public void AnnounceScreen(string name) => ScreenShown?.Invoke(name);
+
     public IReadOnlyList<SceneObject> Objects => objects;
     public IReadOnlyList<SpriteRenderer> Sprites => sprites;
     public IReadOnlyList<Light2D> Lights => lights;

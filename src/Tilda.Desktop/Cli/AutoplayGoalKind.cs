@@ -1,0 +1,3 @@
+namespace Tilda.Desktop.Cli;
+
+public enum AutoplayGoalKind { Ending, GameOver, Night, Menu }

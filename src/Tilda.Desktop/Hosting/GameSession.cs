@@ -1,0 +1,52 @@
+using Tilda.Desktop.Cli;
+using Tilda.Game.Scenes;
+using Tilda.Platform.Assets;
+using Tilda.Platform.Audio;
+using Tilda.Platform.Device;
+using Tilda.Platform.Logging;
+using Tilda.Platform.Scene;
+using Tilda.Platform.Storage;
+
+namespace Tilda.Desktop.Hosting;
+
+/// <summary>
+/// A run of the game: its data folder, its log (the console and player.log there), the world with
+/// the game's scenes registered and the first one on its way. The window and the headless runner
+/// (and the autoplay bot) each make one.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    public const string GameName = "Tilda";
+    public const string LogFileName = "player.log";
+
+    private readonly FileLogSink fileSink;
+
+    public GameSession(RunOptions options, Func<Log, IDevice> device, Func<Log, IAudioBackend> audio, ILogSink? console = null)
+    {
+        DataPath = Path.GetFullPath(options.DataDir ?? DataFolder.DefaultPath(GameName));
+        Log = new Log();
+        Log.AddSink(console ?? new ConsoleLogSink());
+        fileSink = new FileLogSink(Path.Combine(DataPath, LogFileName));
+        Log.AddSink(fileSink);
+        Seed = options.Seed ?? Environment.TickCount;
+        World = new World(new WorldServices
+        {
+            Log = Log,
+            DataFolder = new DataFolder(DataPath),
+            Assets = new AssetStore(AssetStore.FindRoot(), Log),
+            Device = device(Log),
+            Audio = Audio = audio(Log),
+            Seed = Seed,
+        });
+        SceneCatalog.Register(World);
+        World.Scenes.Load(SceneCatalog.FirstScene);
+    }
+
+    public string DataPath { get; }
+    public Log Log { get; }
+    public World World { get; }
+    public int Seed { get; }
+    public IAudioBackend Audio { get; }
+
+    public void Dispose() => fileSink.Dispose();
+}

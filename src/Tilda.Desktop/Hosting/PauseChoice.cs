@@ -1,0 +1,3 @@
+namespace Tilda.Desktop.Hosting;
+
+public enum PauseChoice { None, Resume, Quit }

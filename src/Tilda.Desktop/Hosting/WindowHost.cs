@@ -1,0 +1,217 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+using Tilda.Desktop.Audio;
+using Tilda.Desktop.Cli;
+using Tilda.Desktop.Device;
+using Tilda.Desktop.Input;
+using Tilda.Desktop.Rendering;
+using Tilda.Platform.Audio;
+using Tilda.Platform.Input;
+using Tilda.Platform.Scene;
+
+namespace Tilda.Desktop.Hosting;
+
+/// <summary>
+/// The game in a window: a resizable 1280×720 window showing the 16:9 picture letterboxed, input
+/// mapped into the picture, raylib's audio, and one <see cref="World.Step"/> a frame with the
+/// drawing at its drawing step. Esc (or losing focus) opens the pause overlay instead of quitting;
+/// F11 and Alt+Enter switch to full screen; F12 saves a screenshot.
+/// </summary>
+public sealed class WindowHost
+{
+    public const int StartWidth = 1280;
+    public const int StartHeight = 720;
+    public const string Title = "Tilda";
+    /// <summary>Stored setting: 1 (the default) pauses the game when the window loses focus.</summary>
+    public const string PauseOnFocusLossSetting = "PauseOnFocusLoss";
+
+    private readonly RunOptions options;
+    private readonly InputFrame frame = new();
+    private readonly RaylibInput input = new();
+    private readonly ScreenShake shake = new();
+    private GameSession session = null!;
+    private FrameRenderer renderer = null!;
+    private FontCache fonts = null!;
+    private PauseOverlay overlay = null!;
+    private ScreenshotTaker screenshots = null!;
+    private RaylibAudioBackend? audio;
+    private Letterbox box;
+    private bool wasFocused;
+    private bool quit;
+    private bool screenshotRequested;
+    private bool lastFrame;
+    private bool drewThisFrame;
+
+    public WindowHost(RunOptions options) => this.options = options;
+
+    public int Run()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(StartWidth, StartHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("[error] No window could be opened (is there a display?); try --headless.");
+            return 1;
+        }
+        try
+        {
+            Raylib.SetWindowMinSize(320, 180);
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetTargetFPS(60);
+            Raylib.InitAudioDevice();
+            Start();
+            Loop();
+        }
+        finally
+        {
+            Shutdown();
+        }
+        return 0;
+    }
+
+    private void Start()
+    {
+        session = new GameSession(options, log => new DesktopDevice(shake, new UrlOpener(log)), CreateAudio);
+        var world = session.World;
+        var textures = new TextureCache(session.Log);
+        fonts = new FontCache(Path.Combine(world.Assets.Root, FontCache.FontFile), session.Log);
+        var ui = new UiRenderer(textures, fonts);
+        renderer = new FrameRenderer(session.Log, textures) { DrawUi = ui.Draw };
+        overlay = new PauseOverlay(fonts);
+        screenshots = new ScreenshotTaker(options.ScreenshotDir, session.DataPath, session.Log);
+        world.Scenes.SceneLoaded += scene => screenshots.ScreenChanged(scene.Name, world.Time.FrameCount);
+        world.ScreenShown += name => screenshots.ScreenChanged(name, world.Time.FrameCount);
+    }
+
+    private IAudioBackend CreateAudio(Tilda.Platform.Logging.Log log)
+    {
+        if (Raylib.IsAudioDeviceReady())
+            return audio = new RaylibAudioBackend(log);
+        log.Warning("No sound device: the game plays silently.");
+        return new HeadlessAudioBackend();
+    }
+
+    private void Loop()
+    {
+        var world = session.World;
+        var wall = Stopwatch.StartNew();
+        long frames = 0;
+        while (!quit && !Raylib.WindowShouldClose())
+        {
+            box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            world.Screen.Width = box.Width;
+            world.Screen.Height = box.Height;
+
+            input.Sample(frame, box, suppressed: overlay.IsOpen);
+            HandleWindowKeys(world);
+            HandleFocus(world);
+            audio?.Suspend(overlay.IsOpen);
+
+            lastFrame = options.Frames is { } limit && frames + 1 >= limit;
+            drewThisFrame = false;
+            world.Step(Raylib.GetFrameTime(), frame, Draw);
+            if (!drewThisFrame)
+                DrawNothing();
+            frames++;
+            if (lastFrame)
+                break;
+        }
+        if (options.Frames != null)
+            Console.Out.WriteLine(RunSummary.Line(world, frames, wall.Elapsed.TotalSeconds));
+    }
+
+    private void HandleWindowKeys(World world)
+    {
+        var pressed = input.Pressed;
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        if (pressed.Contains(KeyboardKey.F11) || (alt && (pressed.Contains(KeyboardKey.Enter) || pressed.Contains(KeyboardKey.KpEnter))))
+            Raylib.ToggleBorderlessWindowed();
+        if (alt)
+            frame.KeysHeld.Remove(Key.Enter);
+        if (pressed.Contains(KeyboardKey.F12))
+            screenshotRequested = true;
+        if (pressed.Contains(KeyboardKey.Escape))
+        {
+            if (overlay.IsOpen)
+                overlay.Close(world);
+            else
+                overlay.Open(world);
+        }
+        else if (overlay.IsOpen && input.MouseLeftReleased)
+        {
+            switch (overlay.ChoiceAt(input.MouseWindowPosition, box))
+            {
+                case PauseChoice.Resume: overlay.Close(world); break;
+                case PauseChoice.Quit: quit = true; break;
+            }
+        }
+    }
+
+    private void HandleFocus(World world)
+    {
+        bool focused = Raylib.IsWindowFocused();
+        if (wasFocused && !focused && world.Settings.GetFloat(PauseOnFocusLossSetting, 1f) != 0f)
+            overlay.Open(world);
+        wasFocused = focused;
+    }
+
+    /// <summary>The world's drawing step.</summary>
+    private void Draw()
+    {
+        drewThisFrame = true;
+        var world = session.World;
+        var offset = shake.Advance(Raylib.GetFrameTime(), box.Height);
+        renderer.RenderWorld(world, box);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        renderer.Present(world, box, offset);
+        if (overlay.IsOpen)
+            overlay.Draw(box, input.MouseWindowPosition);
+        screenshots.TakeDue(world.Time.FrameCount, box);
+        if (screenshotRequested)
+            screenshots.TakeNow("screenshot", box);
+        screenshotRequested = false;
+        if (lastFrame && screenshots.TakesScreenChanges)
+            screenshots.TakeNow("last", box);
+        EndDrawing();
+    }
+
+    private void DrawNothing()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        EndDrawing();
+    }
+
+    private static void EndDrawing()
+    {
+        HoldF12();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>
+    /// raylib saves a screenshot of its own into the working folder when F12 goes down, and has no
+    /// switch for it. Marking F12 as already held just before raylib reads the keys keeps it from
+    /// ever seeing a fresh press; the press still reaches us through raylib's queue of pressed keys.
+    /// </summary>
+    private static unsafe void HoldF12()
+    {
+        const uint keyDownEvent = 2;
+        var held = new AutomationEvent { Type = keyDownEvent };
+        held.Params[0] = (int)KeyboardKey.F12;
+        Raylib.PlayAutomationEvent(held);
+    }
+
+    private void Shutdown()
+    {
+        renderer?.Dispose();
+        fonts?.Dispose();
+        audio?.Dispose();
+        session?.Dispose();
+        if (Raylib.IsAudioDeviceReady())
+            Raylib.CloseAudioDevice();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,141 @@
+using System.Numerics;
+using Raylib_cs;
+using Tilda.Platform.Logging;
+using Tilda.Platform.Ui;
+
+namespace Tilda.Desktop.Rendering;
+
+/// <summary>
+/// The game's font, rasterised at a few sizes a √2 step apart (each loaded the first time it is
+/// needed, with exactly the characters the shipped font has). Text is drawn from the smallest size
+/// at least about as large as asked, so that glyphs are scaled down a little rather than blown up:
+/// crisp at 1280×720 as at 1920×1080. Also measures text for the UI's line breaking.
+/// </summary>
+public sealed class FontCache : ITextMeasurer, IDisposable
+{
+    public const string FontFile = "fonts/NotoSansCJKsc-Regular-subset.otf";
+    public static readonly int[] Sizes = [20, 28, 40, 56, 80, 112];
+
+    private sealed class LoadedFont
+    {
+        public Font Font;
+        public Dictionary<int, int> GlyphIndex = [];
+        public float[] Advances = [];
+    }
+
+    private readonly Log log;
+    private readonly string path;
+    private readonly int[] codepoints;
+    private readonly LoadedFont?[] loaded = new LoadedFont?[Sizes.Length];
+    private readonly bool[] failed = new bool[Sizes.Length];
+
+    public FontCache(string fontPath, Log log)
+    {
+        this.log = log;
+        path = fontPath;
+        try
+        {
+            codepoints = FontCharacters.Read(File.ReadAllBytes(fontPath));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The font {fontPath} cannot be read ({e.Message}); text falls back to raylib's own font.");
+            codepoints = [];
+        }
+        if (codepoints.Length == 0 && File.Exists(fontPath))
+            log.Error($"The font {fontPath} has no character map; text falls back to raylib's own font.");
+    }
+
+    public int CodepointCount => codepoints.Length;
+
+    /// <summary>Which of <see cref="Sizes"/> draws text of a pixel size.</summary>
+    public static int SizeIndexFor(float pixels)
+    {
+        for (int i = 0; i < Sizes.Length; i++)
+            if (Sizes[i] >= pixels * 0.92f)
+                return i;
+        return Sizes.Length - 1;
+    }
+
+    public float Measure(ReadOnlySpan<char> text, float fontPixels)
+    {
+        var font = FontFor(fontPixels);
+        float scale = fontPixels / font.Font.BaseSize;
+        float width = 0f;
+        foreach (var rune in text.EnumerateRunes())
+            width += Advance(font, rune.Value) * scale;
+        return width;
+    }
+
+    /// <summary>Draws one line with its box's top-left corner at a window point.</summary>
+    public void DrawLine(ReadOnlySpan<char> text, Vector2 topLeft, float fontPixels, Color color)
+    {
+        var font = FontFor(fontPixels);
+        float scale = fontPixels / font.Font.BaseSize;
+        float x = MathF.Round(topLeft.X), y = MathF.Round(topLeft.Y);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            int codepoint = rune.Value;
+            if (codepoint != ' ' && codepoint != '\u3000')
+                Raylib.DrawTextCodepoint(font.Font, codepoint, new Vector2(MathF.Round(x), y), fontPixels, color);
+            x += Advance(font, codepoint) * scale;
+        }
+    }
+
+    private LoadedFont FontFor(float pixels)
+    {
+        int index = SizeIndexFor(pixels);
+        for (int i = index; i >= 0; i--)
+            if (Load(i) is { } font)
+                return font;
+        for (int i = index + 1; i < Sizes.Length; i++)
+            if (Load(i) is { } font)
+                return font;
+        return loaded[0] ??= Wrap(Raylib.GetFontDefault());
+    }
+
+    private LoadedFont? Load(int index)
+    {
+        if (loaded[index] is { } done)
+            return done;
+        if (failed[index] || codepoints.Length == 0)
+            return null;
+        var font = Raylib.LoadFontEx(path, Sizes[index], codepoints, codepoints.Length);
+        if (!Raylib.IsFontValid(font) || font.GlyphCount == 0)
+        {
+            failed[index] = true;
+            log.Error($"The font {path} cannot be loaded at {Sizes[index]} px.");
+            return null;
+        }
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return loaded[index] = Wrap(font);
+    }
+
+    private static unsafe LoadedFont Wrap(Font font)
+    {
+        var wrapped = new LoadedFont { Font = font, Advances = new float[font.GlyphCount] };
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            var glyph = font.Glyphs[i];
+            wrapped.GlyphIndex[glyph.Value] = i;
+            wrapped.Advances[i] = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[i].Width;
+        }
+        return wrapped;
+    }
+
+    private static float Advance(LoadedFont font, int codepoint)
+    {
+        if (font.GlyphIndex.TryGetValue(codepoint, out int i))
+            return font.Advances[i];
+        // Not in the font (the font test keeps this from happening in the shipped game): the '?' box.
+        return font.GlyphIndex.TryGetValue('?', out int q) ? font.Advances[q] : font.Font.BaseSize / 2f;
+    }
+
+    public void Dispose()
+    {
+        foreach (var font in loaded)
+            if (font != null && font.Font.Texture.Id != Raylib.GetFontDefault().Texture.Id)
+                Raylib.UnloadFont(font.Font);
+        Array.Clear(loaded);
+    }
+}
