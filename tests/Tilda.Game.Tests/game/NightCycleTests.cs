@@ -49,12 +49,22 @@ public sealed class NightCycleTests : IDisposable
         int choiceScreens = 0;
         float fadeAtChoice = -1f;
         manager.OnChoiceScreen.Add(() => (choiceScreens, fadeAtChoice) = (choiceScreens + 1, fade.Color.A));
-        game.Player.LoseCourage(40f);
+        game.Player.LoseCourage(30f);
 
-        game.StepUntil(() => !manager.playOutro, 30f, "the closing of the night");
+        // The ghosts of the night may bite a player who does nothing; the morning gives heart back.
+        float beforeClosing = 0f;
+        game.StepUntil(() =>
+        {
+            if (manager.playOutro)
+                beforeClosing = game.Player.Courage;
+            return !manager.playOutro;
+        }, 30f, "the closing of the night");
         Assert.InRange(manager.remainingTime, 2.3f - 2 * GameSceneFixture.Frame, 2.3f);
         Assert.False(manager.ghostSpawner.ActiveSelf);
-        Assert.Equal(60f + GameTuning.EndOfNightCourage, game.Player.Courage);
+        // Whatever ghost is still fading away can no longer bite.
+        Assert.All(game.World.FindAll<Tilda.Game.Threats.Ghost>(), g => Assert.Equal(0f, g.damage));
+        float afterClosing = Math.Min(beforeClosing + GameTuning.EndOfNightCourage, 100f);
+        Assert.Equal(afterClosing, game.Player.Courage);
         Assert.False(game.Audio.IsPlaying("ClockTicking"));
         Assert.Equal(0, choiceScreens);
 
@@ -71,7 +81,8 @@ public sealed class NightCycleTests : IDisposable
         manager.EndNight(false);
         saved = game.ReadProgress();
         Assert.Equal((1, (int)Gamestate.Choice), (saved.night, saved.currentGameState));
-        Assert.Equal(60f + GameTuning.EndOfNightCourage, saved.courage);
+        Assert.Equal(afterClosing, game.Player.Courage);
+        Assert.Equal(afterClosing, saved.courage);
         Assert.Equal(2, manager.Night);
 
         // The diary page reports itself; its continue action sets the next night up.
