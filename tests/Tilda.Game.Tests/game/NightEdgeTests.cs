@@ -115,7 +115,7 @@ public sealed class NightEdgeTests : IDisposable
             return !manager.NightInProgress;
         }, 4f, "the end of the night");
 
-        Assert.True(game.AudioBackend.Started.Contains("DoorOpen"));
+        Assert.Contains("DoorOpen", game.AudioBackend.Started);
         Assert.True(longestOn <= 1, $"spawners stayed on for {longestOn} frames of the closing");
         Assert.False(manager.ghostSpawner!.ActiveSelf);
         Assert.False(manager.bogeyman!.ActiveSelf);
