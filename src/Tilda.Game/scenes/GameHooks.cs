@@ -20,6 +20,7 @@ internal static class GameHooks
         game.OnGameOver.Add(() => ShowGameOver(scene));
         game.OnLightningStrike.Add(() => LightningBuilder.Strike(scene));
         HudBuilder.Bind(scene);
+        StoryScreensBuilder.Bind(scene);
     }
 
     /// <summary>The night's intro line shows while the door plays its intro, whose end starts the night.</summary>

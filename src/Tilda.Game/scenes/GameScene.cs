@@ -25,6 +25,7 @@ public static class GameScene
         ThreatsBuilder.Build(scene);
         ThreatTemplates.Build(scene);
         GameScreensBuilder.Build(scene);
+        StoryScreensBuilder.BuildScreens(scene);
         GameManagerBuilder.Build(scene);
         // From here on, what is built may ask the game manager as soon as it is created.
         HudBuilder.Build(scene);

@@ -48,6 +48,7 @@ internal sealed class GameSceneParts(World world)
 
     // screens
     public GameScreens Screens { get; set; } = null!;
+    public StoryScreens Story { get; set; } = null!;
 
     public GameManager GameManager { get; set; } = null!;
 }

@@ -3,33 +3,20 @@ using Tilda.Game.Story;
 namespace Tilda.Game.Scenes;
 
 /// <summary>
-/// The dialogue's owner and the diary with the night intros of each phase (assets/dialogue/diary.xml).
-/// The choice screen and the diary page are screens of their own, added by their builders.
+/// The dialogue's owner, with the diary's drawings, and the diary on its page (the page holds the
+/// night intros of each phase). The choice screen comes with the other screens.
 /// </summary>
 internal static class StoryBuilder
 {
-    public const string DiaryFile = "dialogue/diary.xml";
+    /// <summary>Tilda's crayon drawings for the picture entries, by number.</summary>
+    public const int DiaryPictures = 11;
 
     public static void Build(GameSceneParts scene)
     {
         var world = scene.World;
-        scene.Dialogue = world.CreateObject("DialogueManager").AddComponent<DialogueManager>();
-        var diary = world.CreateObject("Diary").AddComponent<Diary>();
-        var content = ReadDiary(scene);
-        // Fresh lists for every scene: the diary removes intros from them as nights are survived.
-        diary.mainPhases = content.Phases.Select(p => new Diary.Phase { intros = [.. p.Intros], entries = [.. p.Entries] }).ToArray();
-        diary.randomTexts = [.. content.RandomTexts];
-        scene.Diary = diary;
-    }
-
-    private static DiaryContent ReadDiary(GameSceneParts scene)
-    {
-        var text = scene.World.Assets.Text(DiaryFile);
-        if (text == null)
-            return DiaryContent.Empty;
-        var content = DiaryContentReader.Read(text, DiaryFile, out string? error);
-        if (error != null)
-            scene.World.Log.Error(error);
-        return content;
+        var dialogue = world.CreateObject("DialogueManager").AddComponent<DialogueManager>();
+        dialogue.diaryImages = [.. Enumerable.Range(0, DiaryPictures).Select(n => Art.Picture(world, $"ui/diary/picture_{n}"))];
+        scene.Dialogue = dialogue;
+        StoryScreensBuilder.BuildDiary(scene);
     }
 }
