@@ -102,14 +102,20 @@ public sealed partial class MonsterSpawner : Behaviour
         }
         int total = eligible.Sum(m => m.spawnChange);
         int roll = World.Random.Range(0, total);
+        return eligible[WeightedPick(eligible.Select(m => m.spawnChange).ToList(), roll)];
+    }
+
+    /// <summary>The index the weighted walk stops at for a draw: the first whose running sum is ≥ it.</summary>
+    internal static int WeightedPick(IReadOnlyList<int> weights, int roll)
+    {
         int running = 0;
-        foreach (var setting in eligible)
+        for (int i = 0; i < weights.Count; i++)
         {
-            running += setting.spawnChange;
+            running += weights[i];
             if (running >= roll)
-                return setting;
+                return i;
         }
-        return eligible[^1];
+        return weights.Count - 1;
     }
 
     private void Create(MonsterSpawnSetting setting, SceneObject point)
