@@ -76,7 +76,9 @@ public sealed class NightCycleTests : IDisposable
         game.StepSeconds(1.1f);
         Assert.Equal(0f, fade.Color.A);
 
-        // The choice screen reports itself and, once a choice is made, ends the night.
+        // The choice screen reports itself and, once a choice is made, ends the night. The diary
+        // page is played by hand below, so its binding (which would save the new night at once) is off.
+        manager.OnNightEnd.Clear();
         manager.SetGameState(Gamestate.Choice);
         manager.EndNight(false);
         saved = game.ReadProgress();

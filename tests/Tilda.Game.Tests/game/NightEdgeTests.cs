@@ -44,6 +44,8 @@ public sealed class NightEdgeTests : IDisposable
         int allowances = 0;
         manager.OnAllowance.Add(() => allowances++);
         game.Player.CallAvailable = false;
+        // Without the diary page, whose opening would save the new night at once.
+        manager.OnNightEnd.Clear();
 
         manager.EndNight(false);
 
