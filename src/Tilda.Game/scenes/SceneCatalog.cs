@@ -12,5 +12,6 @@ public static class SceneCatalog
     {
         world.Scenes.Register(MenuScene.Name, MenuScene.BuildIndex, MenuScene.Build);
         world.Scenes.Register(GameScene.Name, GameScene.BuildIndex, GameScene.Build);
+        world.Scenes.Register(EndingScene.Name, EndingScene.BuildIndex, EndingScene.Build);
     }
 }
