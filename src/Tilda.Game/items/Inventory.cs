@@ -116,8 +116,7 @@ public sealed class Inventory : Behaviour
     {
         if (batteryAmount <= 0)
             return;
-        if (GameManager.Instance?.Flashlight is { } flashlight)
-            flashlight.BatteryLife = 100f;
+        GameManager.Instance?.Flashlight?.ReplaceBattery();
         AudioManager.Instance?.PlayOnce("BatteryInsert");
         batteryAmount--;
         CloseMenu();

@@ -16,7 +16,7 @@ internal static class GameHooks
         game.OnNightSetup.Add(() => SetUpNight(scene));
         game.OnNightStart.Add(() => StartNight(scene));
         game.OnOutro.Add(() => CloseNight(scene));
-        game.OnAllowance.Add(() => game.Player?.GainMoney(GameTuning.Allowance));
+        ItemsBuilder.Bind(scene);
         game.OnGameOver.Add(() => ShowGameOver(scene));
         game.OnLightningStrike.Add(() => LightningBuilder.Strike(scene));
         HudBuilder.Bind(scene);

@@ -26,6 +26,7 @@ public static class GameScene
         ThreatTemplates.Build(scene);
         GameScreensBuilder.Build(scene);
         StoryScreensBuilder.BuildScreens(scene);
+        ItemsBuilder.BuildScreens(scene);
         GameManagerBuilder.Build(scene);
         // From here on, what is built may ask the game manager as soon as it is created.
         HudBuilder.Build(scene);

@@ -39,6 +39,7 @@ internal sealed class GameSceneParts(World world)
     public Diary Diary { get; set; } = null!;
     public DialogueManager Dialogue { get; set; } = null!;
     public Inventory Inventory { get; set; } = null!;
+    public ItemScreens Items { get; } = new();
 
     // threats
     public SceneObject GhostSpawner { get; set; } = null!;

@@ -24,8 +24,7 @@ internal static class GameScreensBuilder
 
         screens.TutorialPanel = UiParts.Fill(world, "TutorialPanel", screens.Canvas);
         screens.TutorialPanel.AddComponent<Tutorial>();
-        screens.PlushyGallery = UiParts.Fill(world, "PlushyGallery", screens.Canvas);
-        screens.PlushyGallery.SetActive(false);
+        screens.PlushyGallery = GalleryBuilder.BuildForGame(scene);
 
         BuildGameOver(world, screens);
         BuildFade(world, screens);

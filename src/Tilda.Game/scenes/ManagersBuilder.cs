@@ -12,7 +12,7 @@ internal static class ManagersBuilder
 {
     public static void Build(World world)
     {
-        world.CreateObject("DataManager").AddComponent<DataManager>();
+        world.CreateObject("DataManager").AddComponent<DataManager>().comics = ComicCatalogue.Build(world);
         var audio = world.CreateObject("AudioManager");
         audio.AddComponent<AudioManager>().sounds = SoundList.Build(world);
         audio.AddComponent<SceneMusic>();

@@ -60,9 +60,14 @@ public sealed class SceneManager
             Switch(info.Value);
     }
 
-    /// <summary>End of frame: carries out a requested or released scene change.</summary>
+    /// <summary>
+    /// End of frame: carries out a requested or released scene change. A full-screen film stands
+    /// for a call that returns only when the film has ended, so no change happens while one plays.
+    /// </summary>
     internal void ApplyPending()
     {
+        if (world.Film is { IsPlaying: true })
+            return;
         if (background is { AllowSceneActivation: true } op)
         {
             background = null;

@@ -101,6 +101,11 @@ public sealed class World
     /// <summary>Called by a game screen when it opens.</summary>
     public void AnnounceScreen(string name) => ScreenShown?.Invoke(name);
 
+    /// <summary>Set by the game's quit button; the host closes after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
     public IReadOnlyList<SceneObject> Objects => objects;
     public IReadOnlyList<SpriteRenderer> Sprites => sprites;
     public IReadOnlyList<Light2D> Lights => lights;
