@@ -13,6 +13,7 @@ public sealed class EndRewardManager : Behaviour
     internal SceneObject? continueButton;
     internal SceneObject? restartButton;
     internal SceneObject? ticketButton;
+    internal SceneLoader? sceneLoader;
 
     protected override void OnEnable()
     {
@@ -29,6 +30,6 @@ public sealed class EndRewardManager : Behaviour
             data.DeleteProgress();
             World.Destroy(data.Owner);
         }
-        World.Scenes.Load("Menu");
+        sceneLoader?.LoadScene("Menu");
     }
 }

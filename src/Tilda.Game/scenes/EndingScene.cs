@@ -47,6 +47,7 @@ public static class EndingScene
         BuildStats(world, page);
 
         var reward = UiFactory.Stretch(canvas, "PlushieCanvas").Owner;
+        RewardScreenBuilder.Build(world, reward);
         ending.plushieCanvas = reward;
         BuildContinue(world, page, reward);
     }

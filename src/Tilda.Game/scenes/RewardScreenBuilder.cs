@@ -18,6 +18,7 @@ internal static class RewardScreenBuilder
     public static void Build(World world, SceneObject screen)
     {
         var manager = screen.AddComponent<EndRewardManager>();
+        manager.sceneLoader = screen.AddComponent<SceneLoader>();
         var dim = UiParts.Fill(world, "Dim", screen);
         UiParts.Image(dim, Art.Picture(world, "ui/common/black")).Color = ColorRgba.Black.WithAlpha(0.6f);
         var paper = UiParts.Box(world, "Paper", screen, Centre, new Vector2(1100f, 640f));

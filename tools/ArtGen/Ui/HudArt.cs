@@ -65,6 +65,25 @@ public sealed class HudArt : IArtSet
 
     // ---- Courage ----
 
+    /// <summary>The courage heart in state 0 (high) to 3 (danger), on a 150×150 area at the origin.</summary>
+    public static void PaintCourage(SKCanvas c, int state) => CourageHeart(c, (Mood)Math.Clamp(state, 0, 3));
+
+    /// <summary>The battery case with <paramref name="bars"/> bars lit in <paramref name="color"/>, on a 220×110 area at the origin.</summary>
+    public static void PaintBattery(SKCanvas c, int bars, SKColor color)
+    {
+        BatteryBody(c);
+        for (int i = 0; i < bars; i++)
+        {
+            c.SaveLayer();
+            Bar(c, i);
+            using var tint = new SKPaint { Color = color, BlendMode = SKBlendMode.Modulate };
+            c.DrawRect(BarSlots[i], tint);
+            c.Restore();
+        }
+        if (bars == 0)
+            Exclamation(c);
+    }
+
     private static void CourageHeart(SKCanvas c, Mood mood)
     {
         float cx = HeartSize / 2f, cy = HeartSize / 2f + 2;
