@@ -25,7 +25,8 @@ public sealed class BogeymanTests : IDisposable
         night.Scene.StepUntil(() => bogeyman.canTakeDamage, 3f, "the entry to end");
     }
 
-    private void LightIt() => night.Aim(bogeyman.Transform.Position);
+    // Above its middle: over Tilda herself lies the button that opens her item menu.
+    private void LightIt() => night.Aim(bogeyman.Transform.Position + new Vector2(0f, 1.2f));
 
     private int Started(string sound) => night.Scene.AudioBackend.Started.Count(s => s == sound);
 
