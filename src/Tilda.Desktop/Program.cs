@@ -43,6 +43,7 @@ public static class Program
         {
             if (options.Autoplay != null)
             {
+                AutoplayHook.Run ??= AutoplayRunner.Run;
                 if (AutoplayHook.Run is not { } bot)
                 {
                     Console.Error.WriteLine("tilda: --autoplay is not available in this build (no bot is plugged in).");

@@ -45,6 +45,14 @@ public sealed class WindowHost
 
     public WindowHost(RunOptions options) => this.options = options;
 
+    /// <summary>
+    /// Set for --autoplay in the window: makes the bot's run once the world exists. The bot's finger
+    /// then stands in for the mouse, it decides at each drawing step, and the window closes when
+    /// its run is decided (<see cref="BotRun"/> holds it).
+    /// </summary>
+    public Func<World, Tilda.Game.Autoplay.AutoplayRun>? Autoplay { get; init; }
+    public Tilda.Game.Autoplay.AutoplayRun? BotRun { get; private set; }
+
     public int Run()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -83,6 +91,7 @@ public sealed class WindowHost
         screenshots = new ScreenshotTaker(options.ScreenshotDir, session.DataPath, session.Log);
         world.Scenes.SceneLoaded += scene => screenshots.ScreenChanged(scene.Name, world.Time.FrameCount);
         world.ScreenShown += name => screenshots.ScreenChanged(name, world.Time.FrameCount);
+        BotRun = Autoplay?.Invoke(world);
     }
 
     private IAudioBackend CreateAudio(Tilda.Platform.Logging.Log log)
@@ -105,17 +114,22 @@ public sealed class WindowHost
             world.Screen.Height = box.Height;
 
             input.Sample(frame, box, suppressed: overlay.IsOpen);
+            if (BotRun != null)
+            {
+                frame.Touches.Clear();
+                BotRun.Bot.Finger.WriteTo(frame);
+            }
             HandleWindowKeys(world);
             HandleFocus(world);
             audio?.Suspend(overlay.IsOpen);
 
             lastFrame = options.Frames is { } limit && frames + 1 >= limit;
             drewThisFrame = false;
-            world.Step(Raylib.GetFrameTime(), frame, Draw);
+            world.Step(Raylib.GetFrameTime(), frame, BotRun == null ? Draw : DrawAndDecide);
             if (!drewThisFrame)
                 DrawNothing();
             frames++;
-            if (lastFrame)
+            if (lastFrame || BotRun is { Outcome: not Tilda.Game.Autoplay.AutoplayOutcome.Running })
                 break;
         }
         if (options.Frames != null)
@@ -176,6 +190,12 @@ public sealed class WindowHost
         if (lastFrame && screenshots.TakesScreenChanges)
             screenshots.TakeNow("last", box);
         EndDrawing();
+    }
+
+    private void DrawAndDecide()
+    {
+        Draw();
+        BotRun!.Bot.Decide();
     }
 
     private void DrawNothing()

@@ -1,0 +1,4 @@
+namespace Tilda.Game.Autoplay;
+
+/// <summary>Where an autoplay run stops.</summary>
+public enum GoalKind { Ending, GameOver, Night, Menu }

@@ -1,0 +1,3 @@
+namespace Tilda.Game.Autoplay;
+
+public enum ItemUse { None, Chocolate, Battery, Parents }

@@ -1,0 +1,3 @@
+namespace Tilda.Game.Autoplay;
+
+public enum ThreatKind { Ghost, Tentacle, Bogeyman }

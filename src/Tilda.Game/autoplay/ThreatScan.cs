@@ -1,0 +1,71 @@
+using System.Numerics;
+using Tilda.Game.Threats;
+using Tilda.Platform.Scene;
+
+namespace Tilda.Game.Autoplay;
+
+/// <summary>
+/// Looks over the room for what is coming: every live ghost, tentacle and the bogeyman, with how
+/// soon each of them will hurt Tilda. Read-only; the list is reused from frame to frame.
+/// </summary>
+public sealed class ThreatScan
+{
+    /// <summary>How far the beam reaches from the flashlight (a little short of its 9 units, to be sure).</summary>
+    public const float Reach = 8.6f;
+    /// <summary>Where a tentacle is best met: this far out from Tilda along its reach.</summary>
+    private const float TentacleMeet = 4.6f;
+    private const float GhostBiteDistance = 1.2f;
+    private const float TentacleSecondsToStrike = 2f;
+    private const float BogeymanUrgency = 12f;
+
+    private readonly List<Threat> threats = [];
+
+    public IReadOnlyList<Threat> Threats => threats;
+
+    public void Scan(World world, Vector2 tilda, Vector2 flashlight)
+    {
+        threats.Clear();
+        var objects = world.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (o.IsDestroyed || !o.ActiveInHierarchy)
+                continue;
+            if (o.GetComponent<Ghost>() is { } ghost)
+                AddGhost(ghost, tilda, flashlight);
+            else if (o.GetComponent<Tentacle>() is { } tentacle)
+                AddTentacle(tentacle, tilda, flashlight);
+            else if (o.GetComponent<Bogeyman>() is { } bogeyman)
+                AddBogeyman(bogeyman, flashlight);
+        }
+    }
+
+    private void AddGhost(Ghost ghost, Vector2 tilda, Vector2 flashlight)
+    {
+        if (ghost.speed <= 0f && ghost.damage <= 0f)
+            return; // burnt, fading away
+        var at = ghost.Transform.Position;
+        float toBite = MathF.Max(Vector2.Distance(at, tilda) - GhostBiteDistance, 0f);
+        float seconds = ghost.inRange ? 0.3f : toBite / MathF.Max(ghost.speed, 0.1f);
+        threats.Add(new Threat(ThreatKind.Ghost, at, Vector2.Distance(at, flashlight), ghost.damage / MathF.Max(seconds, 0.3f)));
+    }
+
+    private void AddTentacle(Tentacle tentacle, Vector2 tilda, Vector2 flashlight)
+    {
+        if (tentacle.dead || tentacle.damagedone)
+            return;
+        var root = tentacle.Transform.Position;
+        var outwards = root - tilda;
+        float length = outwards.Length();
+        var at = length > 1e-3f ? tilda + outwards / length * MathF.Min(TentacleMeet, length) : root;
+        threats.Add(new Threat(ThreatKind.Tentacle, at, Vector2.Distance(at, flashlight), tentacle.damage / TentacleSecondsToStrike));
+    }
+
+    private void AddBogeyman(Bogeyman bogeyman, Vector2 flashlight)
+    {
+        if (!bogeyman.canTakeDamage)
+            return;
+        var at = bogeyman.Transform.Position;
+        threats.Add(new Threat(ThreatKind.Bogeyman, at, Vector2.Distance(at, flashlight), BogeymanUrgency * bogeyman.damage));
+    }
+}
