@@ -1,0 +1,51 @@
+using System.Text;
+using Tilda.Desktop.Rendering;
+
+namespace Tilda.Game.Tests.Fonts;
+
+public class ShippedFontTests
+{
+    private static int[] FontCodepoints() =>
+        FontCharacters.Read(File.ReadAllBytes(Path.Combine(GameTexts.RepositoryRoot, "assets", FontCache.FontFile)));
+
+    [Fact]
+    public void Every_character_the_game_can_show_is_in_the_shipped_font()
+    {
+        var inFont = FontCodepoints().ToHashSet();
+        var missing = new List<string>();
+        foreach (var (file, text) in GameTexts.All())
+        {
+            var absent = text.EnumerateRunes()
+                .Where(r => r.Value >= 0x20 && !inFont.Contains(r.Value))
+                .Select(r => r.ToString())
+                .Distinct()
+                .ToList();
+            if (absent.Count > 0)
+                missing.Add($"{file}: {string.Concat(absent)}");
+        }
+        Assert.True(missing.Count == 0, "Not in the font (run tools/fonts/subset-font.sh):\n" + string.Join("\n", missing));
+    }
+
+    [Fact]
+    public void The_font_has_printable_ascii_and_the_texts_characters_but_not_a_whole_cjk_block()
+    {
+        var codepoints = FontCodepoints();
+        for (int c = 0x20; c < 0x7F; c++)
+            Assert.Contains(c, codepoints);
+        Assert.Contains((int)'夜', codepoints);
+        // A subset: a few hundred ideographs, not the tens of thousands of the source font.
+        Assert.InRange(codepoints.Count(c => c >= 0x4E00 && c <= 0x9FFF), 100, 4000);
+    }
+
+    [Theory]
+    [InlineData("var s = \"夜晚\"; // 注释\n", "夜晚")]
+    [InlineData("/* 注释 */ var c = '蒂';", "蒂")]
+    [InlineData("var v = @\"a \"\"引\"\" b\";", "a \"\"引\"\" b")]
+    [InlineData("var r = \"\"\"\n  多行 \"引号\"\n  \"\"\";", "\n  多行 \"引号\"\n  ")]
+    [InlineData("var e = \"转义\\\"号\";", "转义\\\"号")]
+    [InlineData("var i = $\"第{n}夜\";", "第{n}夜")]
+    public void Literals_are_read_and_comments_skipped(string source, string expected)
+    {
+        Assert.Equal(expected, GameTexts.LiteralText(source));
+    }
+}
