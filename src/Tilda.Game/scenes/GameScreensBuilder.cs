@@ -31,10 +31,13 @@ internal static class GameScreensBuilder
         scene.Screens = screens;
     }
 
-    /// <summary>A paper note at the top of the picture with the diary's line for the night.</summary>
+    /// <summary>
+    /// A paper note with the diary's line for the night, low over the rug, clear of the displays
+    /// and the clock at the top; it goes when the night begins.
+    /// </summary>
     private static void BuildIntro(World world, GameScreens screens)
     {
-        var panel = UiParts.Box(world, "IntroPanel", screens.Canvas, new Vector2(0.5f, 1f), new Vector2(1160f, 210f), new Vector2(0f, -50f));
+        var panel = UiParts.Box(world, "IntroPanel", screens.Canvas, new Vector2(0.5f, 0f), new Vector2(1000f, 190f), new Vector2(0f, 60f));
         UiParts.Image(panel, Art.Picture(world, "ui/common/panel_small"), new Vector4(52f, 52f, 52f, 52f)).RaycastTarget = false;
         var text = UiParts.Fill(world, "IntroText", panel);
         screens.IntroText = UiParts.Label(text, "", 46f, UiParts.Ink);
