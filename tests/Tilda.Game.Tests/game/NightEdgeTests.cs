@@ -44,8 +44,6 @@ public sealed class NightEdgeTests : IDisposable
         int allowances = 0;
         manager.OnAllowance.Add(() => allowances++);
         game.Player.CallAvailable = false;
-        // Without the diary page, whose opening would save the new night at once.
-        manager.OnNightEnd.Clear();
 
         manager.EndNight(false);
 
@@ -53,7 +51,9 @@ public sealed class NightEdgeTests : IDisposable
         Assert.Equal(1, allowances);
         Assert.True(game.Player.CallAvailable);
         Assert.Equal(GameTuning.Allowance, game.Player.Money);
-        Assert.Equal(6, game.ReadProgress().night);
+        // The shop opens on the allowance and saves the new night, so a game left there resumes in it.
+        var saved = game.ReadProgress();
+        Assert.Equal((7, (int)Gamestate.Shop, GameTuning.Allowance), (saved.night, saved.currentGameState, saved.money));
     }
 
     [Theory]
