@@ -211,6 +211,36 @@ public sealed class NightEdgeTests : IDisposable
     }
 
     [Fact]
+    public void Night_one_goes_straight_into_the_night_once_the_tutorial_has_been_played()
+    {
+        game.Resume(Saved(1, Gamestate.Game));
+        game.StepUntilNightRuns();
+        Assert.Equal(Gamestate.Game, game.Game.CurrentGameState);
+        Assert.False(game.Game.tutorialPanel!.ActiveSelf);
+        Assert.True(game.Game.ghostSpawner!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(Gamestate.Choice)]
+    [InlineData(Gamestate.Diary)]
+    [InlineData(Gamestate.Shop)]
+    public void The_scene_start_cannot_set_a_night_up_over_a_screen_between_nights(Gamestate state)
+    {
+        // A plushie owned: with none, the gallery opens first and reports a night of its own.
+        game.Resume(Saved(5, state), comics: 0, plushies: 1);
+        game.StepSeconds(1.5f);
+        var before = game.ReadProgress();
+        Assert.Equal((int)state, before.currentGameState);
+
+        game.Game.SetupNight(false);
+        game.StepSeconds(3f);
+
+        Assert.Equal(before.currentGameState, game.ReadProgress().currentGameState);
+        Assert.NotEqual("Intro", game.Game.doorAnimator!.CurrentStateName);
+        Assert.False(game.Game.NightInProgress);
+    }
+
+    [Fact]
     public void A_saved_state_that_names_no_state_is_logged_and_opens_nothing()
     {
         game.Resume(Saved(4, (Gamestate)7));
