@@ -37,7 +37,7 @@ public static class CrayonDrawings
         c.RotateDegrees(tilt, W / 2f, H / 2f);
         var sheet = new SKRect(30, 30, W - 30, H - 30);
         using var paper = UiKit.PaperRect(sheet, seed, 3, 1.2f);
-        UiKit.Paper(c, paper, seed, Palette.White.Mix(Palette.Paper, 0.5f), line: Outline.Fine);
+        UiKit.Paper(c, paper, seed, Palette.White.Mix(Palette.Paper, 0.5f), line: Outline.Fine, grain: 0.45f);
         c.Save();
         c.ClipPath(paper, antialias: true);
         c.Translate(sheet.Left, sheet.Top);

@@ -23,7 +23,7 @@ public sealed class DiaryArt : IArtSet
         {
             int n = i;
             cat.Picture($"diary/picture_{i}", CrayonDrawings.W, CrayonDrawings.H, $"Diary picture {i}: Tilda's crayon drawing of {CrayonDrawings.Subjects[i]}, on drawing paper taped in at two corners.",
-                "The `image` of a picture entry (diary text \"image:" + i + "\"); show at 660×500 on the right page.", k => CrayonDrawings.Paint(k, n));
+                "The `image` of a picture entry (diary text \"image:" + i + "\"); show at 660×500 on the right page.", k => CrayonDrawings.Paint(k, n), crisp: true);
         }
         cat.Picture("diary/courage_icon", 80, 80, "The diary's courage stat: a red crayon heart coloured in, a little shine.", "Beside the courage % label.", Courage);
         cat.Picture("diary/battery_icon", 80, 80, "The diary's battery stat: a crayon-drawn battery with three green bars.", "Beside the battery % label.", Battery);

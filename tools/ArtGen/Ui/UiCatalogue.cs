@@ -1,4 +1,5 @@
 using System.Text;
+using SkiaSharp;
 using Tilda.ArtGen.World;
 
 namespace Tilda.ArtGen.Ui;
@@ -13,12 +14,51 @@ public sealed class UiCatalogue(ArtOutput output, string set, string title, stri
     private readonly List<string> rows = [];
     private readonly List<string> notes = [];
 
-    /// <summary>Paints a picture under ui/ and records it: NAME is relative to sprites/ui/.</summary>
-    public void Picture(string name, int w, int h, string what, string layout, Action<SkiaSharp.SKCanvas> paint)
+    /// <summary>Pictures of at least this many pixels are softened before saving (see <see cref="Soften"/>).</summary>
+    private const int SoftenArea = 200_000;
+
+    /// <summary>
+    /// Paints a picture under ui/ and records it: NAME is relative to sprites/ui/. Large pictures are
+    /// softened; <paramref name="crisp"/> ones (the crayon drawings, whose speckle is the crayon) only
+    /// have their colours rounded.
+    /// </summary>
+    public void Picture(string name, int w, int h, string what, string layout, Action<SKCanvas> paint, bool crisp = false)
     {
-        output.Picture("ui/" + name, w, h, paint);
+        output.Picture("ui/" + name, w, h, w * h < SoftenArea ? paint : c => Soften(c, w, h, paint, blur: !crisp));
         rows.Add($"| `ui/{name}` | {w}×{h} | {what} | {layout} |");
     }
+
+    /// <summary>
+    /// Paints offscreen, then blurs away the single-pixel grain (which no one sees at 1280×720 and which
+    /// makes a full-screen PNG three times larger) and rounds colours to steps of 3, keeping the blotchy
+    /// paper tone, the lines and the shapes. Opaque pictures blur with clamped edges so their rim stays solid.
+    /// </summary>
+    private static void Soften(SKCanvas target, int w, int h, Action<SKCanvas> paint, bool blur)
+    {
+        var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var first = SKSurface.Create(info);
+        first.Canvas.Clear(SKColors.Transparent);
+        paint(first.Canvas);
+        using var painted = first.Snapshot();
+        using var check = SKBitmap.FromImage(painted);
+        bool opaque = check.GetPixel(0, 0).Alpha == 255 && check.GetPixel(w - 1, h - 1).Alpha == 255 && check.GetPixel(w / 2, 0).Alpha == 255;
+        using var second = SKSurface.Create(info);
+        second.Canvas.Clear(SKColors.Transparent);
+        using (var soften = new SKPaint { ImageFilter = blur ? SKImageFilter.CreateBlur(0.8f, 0.8f, opaque ? SKShaderTileMode.Clamp : SKShaderTileMode.Decal) : null })
+            second.Canvas.DrawImage(painted, 0, 0, soften);
+        using var soft = second.Snapshot();
+        using var bitmap = SKBitmap.FromImage(soft);
+        var pixels = bitmap.Pixels;
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            var p = pixels[i];
+            pixels[i] = new SKColor(Step(p.Red), Step(p.Green), Step(p.Blue), p.Alpha);
+        }
+        bitmap.Pixels = pixels;
+        target.DrawBitmap(bitmap, 0, 0);
+    }
+
+    private static byte Step(byte v) => (byte)Math.Min(255, (v + 1) / 3 * 3);
 
     public void Note(string text) => notes.Add(text);
 
