@@ -9,6 +9,9 @@ public sealed class ArtOutput(string assetsRoot)
 
     public IReadOnlyList<(string Name, string Path)> Written => written;
 
+    /// <summary>The assets folder being painted into (a set may compose the pictures already there).</summary>
+    public string AssetsRoot => assetsRoot;
+
     /// <summary>Paints a picture of the given pixel size and saves it as assets/sprites/NAME.png (NAME may hold folders).</summary>
     public void Picture(string name, int width, int height, Action<SKCanvas> paint)
     {

@@ -13,19 +13,16 @@ internal static class AchievementToastBuilder
     public static AchievementToast Build(World world, Achievement[] achievements)
     {
         var root = UiParts.Canvas(world, "AchievementToast", Order);
-        var note = UiParts.Box(world, "Note", root, new Vector2(1f, 1f), new Vector2(640f, 170f), new Vector2(-40f, -30f));
-        UiParts.Image(note, MenuArt.Picture(world, "ui/menu/toast", "ui/common/panel_small"), new Vector4(52f, 52f, 52f, 52f)).RaycastTarget = false;
-        var badgeBox = UiParts.Box(world, "Badge", note, new Vector2(0f, 0.5f), new Vector2(110f, 110f), new Vector2(40f, 0f));
-        var badge = UiParts.Image(badgeBox, MenuArt.Picture(world, "ui/menu/badge", "ui/hud/item_badge"));
-        badge.PreserveAspect = true;
-        badge.RaycastTarget = false;
-        var heading = UiParts.Box(world, "Heading", note, new Vector2(0f, 1f), new Vector2(440f, 50f), new Vector2(170f, -30f));
-        UiParts.Label(heading, "解锁成就！", 30f, UiParts.Ink.WithAlpha(0.75f), TextAlign.Left);
-        var title = UiParts.Box(world, "Title", note, new Vector2(0f, 1f), new Vector2(440f, 64f), new Vector2(170f, -80f));
+        // The ribbon as painted: 640 × 140, its star on the left, text at x 150–600, y 30–110.
+        var note = UiParts.Box(world, "Note", root, new Vector2(1f, 1f), new Vector2(640f, 140f), new Vector2(-40f, -30f));
+        UiParts.Image(note, MenuArt.Picture(world, "ui/menu/toast", "ui/common/panel_small")).RaycastTarget = false;
+        var heading = UiParts.Box(world, "Heading", note, new Vector2(0f, 1f), new Vector2(450f, 36f), new Vector2(150f, -30f));
+        UiParts.Label(heading, "解锁成就！", 28f, UiParts.Ink.WithAlpha(0.75f), TextAlign.Left);
+        var title = UiParts.Box(world, "Title", note, new Vector2(0f, 1f), new Vector2(450f, 44f), new Vector2(150f, -66f));
 
         var toast = root.AddComponent<AchievementToast>();
         toast.note = note.GetComponent<RectTransform>();
-        toast.titleText = UiParts.Label(title, "", 42f, UiParts.Ink, TextAlign.Left);
+        toast.titleText = UiParts.Label(title, "", 36f, UiParts.Ink, TextAlign.Left);
         toast.achievements = achievements;
         return toast;
     }

@@ -7,68 +7,67 @@ using Tilda.Platform.Ui;
 namespace Tilda.Game.Scenes;
 
 /// <summary>
-/// The menu's achievements screen: a paper sheet with every achievement in two columns, its badge
-/// bright once unlocked and greyed while locked, and how many are unlocked.
+/// The menu's achievements screen: a page of the sticker album with a spot for each achievement
+/// in a 4 × 2 grid, its badge stuck in once unlocked and an empty dotted spot while locked, its
+/// name and what it takes under it, and how many are unlocked.
 /// </summary>
 internal static class AchievementsScreenBuilder
 {
     public const int Order = 55;
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
-    private static readonly Vector2 RowSize = new(760f, 150f);
+    private static readonly float[] Columns = [220f, 440f, 660f, 880f];
+    private static readonly float[] Rows = [300f, 560f];
 
     public static SceneObject Build(World world, Achievement[] achievements)
     {
         var root = UiParts.Canvas(world, "AchievementsScreen", Order);
         var dim = UiParts.Fill(world, "Dim", root);
         UiParts.Image(dim, Art.Picture(world, "ui/common/black")).Color = ColorRgba.Black.WithAlpha(0.6f);
-        var sheet = UiParts.Box(world, "Sheet", root, new Vector2(0.5f, 0.5f), new Vector2(1720f, 960f));
+        var sheet = UiParts.Box(world, "Sheet", root, new Vector2(0.5f, 0.5f), new Vector2(1100f, 800f), new Vector2(0f, -20f));
         UiParts.Image(sheet, MenuArt.Picture(world, "ui/menu/achievements_panel", "ui/common/panel_large"), new Vector4(72f, 72f, 72f, 72f));
-        var title = UiParts.Box(world, "Title", sheet, new Vector2(0.5f, 1f), new Vector2(800f, 100f), new Vector2(0f, -50f));
-        UiParts.Label(title, "成就", 64f, UiParts.Ink);
+        UiParts.Label(At(world, sheet, "Title", 350f, 30f, 400f, 80f), "成就", 54f, UiParts.Ink);
 
         var screen = sheet.AddComponent<AchievementsScreen>();
         screen.unlockedInk = UiParts.Ink;
-        var count = UiParts.Box(world, "Count", sheet, new Vector2(0.5f, 0f), new Vector2(800f, 60f), new Vector2(0f, 55f));
-        screen.countText = UiParts.Label(count, "", 36f, UiParts.Ink);
+        screen.countText = UiParts.Label(At(world, sheet, "Count", 300f, 730f, 500f, 50f), "", 32f, UiParts.Ink);
 
-        var unlockedBadge = MenuArt.Picture(world, "ui/menu/badge", "ui/hud/item_badge");
-        Sprite? lockedBadge = MenuArt.Has(world, "ui/menu/badge_locked") ? world.Assets.Sprite("ui/menu/badge_locked") : null;
-        for (int i = 0; i < achievements.Length; i++)
-            screen.rows.Add(BuildRow(world, sheet, achievements[i], i, unlockedBadge, lockedBadge));
+        Sprite? locked = MenuArt.Has(world, "ui/menu/badge_locked") ? world.Assets.Sprite("ui/menu/badge_locked") : null;
+        for (int i = 0; i < achievements.Length && i < Columns.Length * Rows.Length; i++)
+        {
+            var a = achievements[i];
+            string badge = a is ComicAchievement ? "ui/menu/badge_comic" : a is NightAchievement ? "ui/menu/badge_night" : "ui/menu/badge_star";
+            screen.rows.Add(BuildSpot(world, sheet, a, Columns[i % Columns.Length], Rows[i / Columns.Length],
+                MenuArt.Picture(world, badge, "ui/hud/item_badge"), locked));
+        }
 
         var close = UiFactory.Button(sheet, "Close", Art.Picture(world, "ui/common/close"),
-            new Vector2(-40f, -40f), new Vector2(110f, 110f), () => root.SetActive(false), new Vector2(1f, 1f));
+            new Vector2(20f, 20f), new Vector2(100f, 100f), () => root.SetActive(false), new Vector2(1f, 1f));
         close.PressedScale = 0.94f;
         root.SetActive(false);
         return root;
     }
 
-    /// <summary>Night achievements down the left column, comic ones down the right, in asset order.</summary>
-    private static AchievementRow BuildRow(World world, SceneObject sheet, Achievement achievement, int index, Sprite unlocked, Sprite? locked)
+    private static AchievementRow BuildSpot(World world, SceneObject sheet, Achievement achievement, float x, float y, Sprite unlocked, Sprite? locked)
     {
-        int nightCount = 5;
-        bool left = index < nightCount;
-        int line = left ? index : index - nightCount;
-        var offset = new Vector2(left ? 80f : 880f, -170f - line * RowSize.Y);
-        var row = UiParts.Box(world, achievement.PlayId, sheet, TopLeft, RowSize, offset);
-
-        var badgeBox = UiParts.Box(world, "Badge", row, new Vector2(0f, 0.5f), new Vector2(120f, 120f));
-        var badge = UiParts.Image(badgeBox, unlocked);
+        var badge = UiParts.Image(At(world, sheet, achievement.PlayId, x - 70f, y - 70f, 140f, 140f), unlocked);
         badge.PreserveAspect = true;
         badge.RaycastTarget = false;
-        var title = UiParts.Box(world, "Title", row, TopLeft, new Vector2(600f, 64f), new Vector2(150f, -14f));
-        var titleText = UiParts.Label(title, achievement.Title, 42f, UiParts.Ink, TextAlign.Left);
-        var description = UiParts.Box(world, "Description", row, TopLeft, new Vector2(600f, 60f), new Vector2(150f, -80f));
-        var descriptionText = UiParts.Label(description, achievement.Description, 30f, UiParts.Ink, TextAlign.Left);
+        var title = UiParts.Label(At(world, sheet, achievement.PlayId + "Title", x - 105f, y + 80f, 210f, 44f), achievement.Title, 28f, UiParts.Ink);
+        var description = UiParts.Label(At(world, sheet, achievement.PlayId + "Description", x - 105f, y + 124f, 210f, 70f),
+            achievement.Description, 21f, UiParts.Ink, TextAlign.Top);
         return new AchievementRow
         {
             Achievement = achievement,
             Badge = badge,
-            Title = titleText,
-            Description = descriptionText,
+            Title = title,
+            Description = description,
             UnlockedBadge = unlocked,
             LockedBadge = locked,
         };
     }
+
+    /// <summary>An element placed by its top-left corner, in the painted sheet's pixels (y down).</summary>
+    private static SceneObject At(World world, SceneObject parent, string name, float x, float y, float width, float height) =>
+        UiParts.Box(world, name, parent, TopLeft, new Vector2(width, height), new Vector2(x, -y));
 }

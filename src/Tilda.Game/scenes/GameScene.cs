@@ -31,5 +31,6 @@ public static class GameScene
         // From here on, what is built may ask the game manager as soon as it is created.
         HudBuilder.Build(scene);
         GameHooks.Bind(scene);
+        StartUpBuilder.Build(scene);
     }
 }

@@ -24,6 +24,7 @@ internal static class GameScreensBuilder
 
         screens.TutorialPanel = UiParts.Fill(world, "TutorialPanel", screens.Canvas);
         screens.TutorialPanel.AddComponent<Tutorial>();
+        TutorialPanelBuilder.Build(world, screens.TutorialPanel);
         screens.PlushyGallery = GalleryBuilder.BuildForGame(scene);
 
         BuildGameOver(world, screens);

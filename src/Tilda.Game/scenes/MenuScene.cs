@@ -20,7 +20,7 @@ public static class MenuScene
     public const string Subtitle = "三十二个夜晚";
     public const string IntroFilm = "intro";
 
-    private static readonly Vector2 Right = new(1f, 0.5f);
+    private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly ColorRgba TitleColour = ColorRgba.FromHex(0xF6ECD6);
 
     public static void Build(World world)
@@ -45,16 +45,18 @@ public static class MenuScene
         var (gallery, comics) = MenuCollections.Build(world);
         AchievementToastBuilder.Build(world, achievements);
 
-        var start = MenuButton(world, canvas, "StartButton", StartButtonText.NewGameText, 0, () => loader.CheckForIntro(GameScene.Name));
-        start.Owner.Transform.LocalScale = new Vector2(1.2f, 1.2f);
+        int row = 0;
+        var start = MenuButton(world, canvas, "StartButton", StartButtonText.NewGameText, row++, () => loader.CheckForIntro(GameScene.Name));
         start.Owner.Children[0].AddComponent<StartButtonText>();
-        if (gallery != null)
-            MenuButton(world, canvas, "GalleryButton", "玩偶", 1, () => Open(world, gallery, "gallery"));
-        if (comics != null)
-            MenuButton(world, canvas, "ComicsButton", "漫画", 2, () => Open(world, comics, "comics"));
-        MenuButton(world, canvas, "AchievementsButton", "成就", 3, () => Open(world, achievementsScreen, "achievements"));
-        MenuButton(world, canvas, "OptionsButton", "设置", 4, () => Open(world, options, "options"));
-        MenuButton(world, canvas, "QuitButton", "退出", 5, world.Quit);
+        MenuButton(world, canvas, "GalleryButton", "我的玩偶", row++, () => Open(world, gallery, "gallery"));
+        MenuButton(world, canvas, "ComicsButton", "我的漫画", row++, () =>
+        {
+            ComicListBuilder.Open(comics);
+            world.AnnounceScreen("comics");
+        });
+        MenuButton(world, canvas, "AchievementsButton", "成就", row++, () => Open(world, achievementsScreen, "achievements"));
+        MenuButton(world, canvas, "OptionsButton", "设置", row++, () => Open(world, options, "options"));
+        MenuButton(world, canvas, "QuitButton", "退出", row, world.Quit);
 
         // The intro takes the whole screen and cannot be skipped: nothing of the menu reacts under it.
         loader.OnIntro.Add(() =>
@@ -98,10 +100,15 @@ public static class MenuScene
         UiParts.Label(subtitle, Subtitle, 60f, TitleColour.WithAlpha(0.85f), TextAlign.Left);
     }
 
-    /// <summary>The column of paper tags down the right of the picture, the start button on top.</summary>
+    /// <summary>The column of paper tags down the calm sky at the right of the title picture, start on top.</summary>
     private static Button MenuButton(World world, SceneObject canvas, string name, string text, int row, Action clicked)
     {
-        var button = UiParts.Button(world, name, canvas, text, Right, new Vector2(-170f, 330f - row * 135f - (row > 0 ? 30f : 0f)));
+        var element = UiParts.Box(world, name, canvas, TopLeft, new Vector2(420f, 108f), new Vector2(1320f, -336f - row * 112f));
+        UiParts.Image(element, MenuArt.Picture(world, "ui/menu/button_normal", "ui/common/button"), new Vector4(110f, 30f, 30f, 30f));
+        var button = element.AddComponent<Button>();
+        button.PressedScale = 0.96f;
+        var caption = UiParts.Box(world, "Label", element, new Vector2(0.5f, 0.5f), new Vector2(300f, 80f), new Vector2(45f, 0f));
+        UiParts.Label(caption, text, row == 0 ? 50f : 44f, UiParts.Ink);
         button.OnClick.Add(() => AudioManager.Instance?.PlayOnce("ButtonClick"));
         button.OnClick.Add(clicked);
         return button;

@@ -7,9 +7,10 @@ using Tilda.Platform.Ui;
 namespace Tilda.Game.Scenes;
 
 /// <summary>
-/// The options screen, the same in the menu and behind the pause overlay of a game: a paper sheet
-/// with the two volumes, vibration, full screen, pausing on focus loss, the studio's two pages and
-/// the version. It starts hidden; its close button hides it again.
+/// The options screen, the same in the menu and behind the pause overlay of a game: the clipboard
+/// sheet with the two volumes, vibration, the version and the studio's two pages, and beside it a
+/// small card with the window's own two switches (full screen, pausing on focus loss). It starts
+/// hidden; its close button hides it again.
 /// </summary>
 internal static class OptionsScreenBuilder
 {
@@ -17,9 +18,8 @@ internal static class OptionsScreenBuilder
     public const int Order = 60;
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
-    private static readonly Vector2 Size = new(1120f, 900f);
     private static readonly ColorRgba Track = ColorRgba.FromHex(0xDCCFB0);
-    private static readonly ColorRgba Filled = ColorRgba.FromHex(0x8A56B8);
+    private static readonly ColorRgba Filled = ColorRgba.FromHex(0xF2C230);
 
     public static SceneObject Build(World world)
     {
@@ -27,78 +27,91 @@ internal static class OptionsScreenBuilder
         var dim = UiParts.Fill(world, "Dim", root);
         UiParts.Image(dim, Art.Picture(world, "ui/common/black")).Color = ColorRgba.Black.WithAlpha(0.6f);
 
-        var sheet = UiParts.Box(world, "Sheet", root, new Vector2(0.5f, 0.5f), Size);
+        // The sheet as painted: 1000 × 760, its rows at fixed heights beside the drawn icons.
+        var sheet = UiParts.Box(world, "Sheet", root, TopLeft, new Vector2(1000f, 760f), new Vector2(160f, -160f));
         UiParts.Image(sheet, MenuArt.Picture(world, "ui/menu/options_panel", "ui/common/panel_large"), new Vector4(72f, 72f, 72f, 72f));
-        var title = UiParts.Box(world, "Title", sheet, new Vector2(0.5f, 1f), new Vector2(600f, 100f), new Vector2(0f, -60f));
-        UiParts.Label(title, "设置", 64f, UiParts.Ink);
+        UiParts.Label(At(world, sheet, "Title", 300f, 70f, 400f, 80f), "设置", 60f, UiParts.Ink);
 
         var options = sheet.AddComponent<OptionsMenu>();
-        options.musicVolumeSlider = SliderRow(world, sheet, "Music", "音乐", 0);
+        options.musicVolumeSlider = SliderRow(world, sheet, "Music", "音乐", 250f);
         options.musicVolumeSlider.OnValueChanged.Add(_ => options.MusicVolumeChanged());
-        options.sfxVolumeSlider = SliderRow(world, sheet, "Effects", "音效", 1);
+        options.sfxVolumeSlider = SliderRow(world, sheet, "Effects", "音效", 370f);
         options.sfxVolumeSlider.OnValueChanged.Add(_ => options.SfxVolumeChanged());
+        UiParts.Label(At(world, sheet, "VibrationLabel", 220f, 450f, 460f, 80f), "震动（屏幕轻轻摇晃）", 36f, UiParts.Ink, TextAlign.Left);
         // The options menu binds the vibration toggle itself when it first runs.
-        options.hapticToggle = ToggleRow(world, sheet, "Vibration", "震动（屏幕摇晃）", 2);
+        options.hapticToggle = Switch(world, sheet, "VibrationToggle", 700f, 450f);
 
-        var window = sheet.AddComponent<WindowOptions>();
-        window.fullscreenToggle = ToggleRow(world, sheet, "Fullscreen", "全屏", 3);
-        window.pauseOnFocusLossToggle = ToggleRow(world, sheet, "PauseOnFocusLoss", "窗口失去焦点时暂停", 4);
+        options.versiontext = UiParts.Label(At(world, sheet, "Version", 120f, 590f, 440f, 50f), "", 28f, UiParts.Ink.WithAlpha(0.75f), TextAlign.Left);
+        LinkButton(world, sheet, "TermsOfService", "服务条款", 580f).OnClick.Add(options.OpenToS);
+        LinkButton(world, sheet, "PrivacyPolicy", "隐私政策", 645f).OnClick.Add(options.OpenPrivacyPolicy);
 
-        var terms = UiParts.Button(world, "TermsOfService", sheet, "服务条款", TopLeft, new Vector2(170f, -690f));
-        terms.OnClick.Add(options.OpenToS);
-        var privacy = UiParts.Button(world, "PrivacyPolicy", sheet, "隐私政策", TopLeft, new Vector2(590f, -690f));
-        privacy.OnClick.Add(options.OpenPrivacyPolicy);
-        Pivot(terms.Owner);
-        Pivot(privacy.Owner);
+        BuildWindowCard(world, root);
 
-        var version = UiParts.Box(world, "Version", sheet, new Vector2(0.5f, 0f), new Vector2(800f, 50f), new Vector2(0f, 60f));
-        options.versiontext = UiParts.Label(version, "", 30f, UiParts.Ink.WithAlpha(0.7f));
-
-        var close = UiFactory.Button(sheet, "Close", MenuArt.Picture(world, "ui/common/close", "ui/common/close"),
-            new Vector2(-40f, -40f), new Vector2(110f, 110f), () => root.SetActive(false), new Vector2(1f, 1f));
+        var close = UiFactory.Button(sheet, "Close", Art.Picture(world, "ui/common/close"),
+            new Vector2(20f, 20f), new Vector2(100f, 100f), () => root.SetActive(false), new Vector2(1f, 1f));
         close.PressedScale = 0.94f;
         root.SetActive(false);
         return root;
     }
 
-    private static float RowY(int row) => -190f - row * 100f;
-
-    private static void RowLabel(World world, SceneObject sheet, string name, string text, int row)
+    /// <summary>The window's two switches on a small paper card to the right of the sheet.</summary>
+    private static void BuildWindowCard(World world, SceneObject root)
     {
-        var label = UiParts.Box(world, name + "Label", sheet, TopLeft, new Vector2(420f, 80f), new Vector2(130f, RowY(row)));
-        Pivot(label);
-        UiParts.Label(label, text, 42f, UiParts.Ink, TextAlign.Left);
+        var card = UiParts.Box(world, "WindowCard", root, TopLeft, new Vector2(620f, 420f), new Vector2(1180f, -330f));
+        UiParts.Image(card, Art.Picture(world, "ui/common/panel_small"), new Vector4(52f, 52f, 52f, 52f));
+        UiParts.Label(At(world, card, "Title", 60f, 50f, 500f, 70f), "窗口", 46f, UiParts.Ink);
+        var window = card.AddComponent<WindowOptions>();
+        UiParts.Label(At(world, card, "FullscreenLabel", 60f, 150f, 330f, 80f), "全屏", 36f, UiParts.Ink, TextAlign.Left);
+        window.fullscreenToggle = Switch(world, card, "FullscreenToggle", 400f, 150f);
+        UiParts.Label(At(world, card, "PauseOnFocusLossLabel", 60f, 260f, 330f, 80f), "切到别的窗口时暂停", 32f, UiParts.Ink, TextAlign.Left);
+        window.pauseOnFocusLossToggle = Switch(world, card, "PauseOnFocusLossToggle", 400f, 260f);
     }
 
-    private static Slider SliderRow(World world, SceneObject sheet, string name, string text, int row)
+    /// <summary>An element placed by its top-left corner, in the painted sheet's pixels (y down).</summary>
+    private static SceneObject At(World world, SceneObject parent, string name, float x, float y, float width, float height) =>
+        UiParts.Box(world, name, parent, TopLeft, new Vector2(width, height), new Vector2(x, -y));
+
+    /// <summary>A slider centred on a row of the sheet, with its name written small above it.</summary>
+    private static Slider SliderRow(World world, SceneObject sheet, string name, string text, float y)
     {
-        RowLabel(world, sheet, name, text, row);
+        UiParts.Label(At(world, sheet, name + "Label", 220f, y - 80f, 400f, 50f), text, 32f, UiParts.Ink, TextAlign.Left);
+        bool painted = MenuArt.Has(world, "ui/menu/slider_track");
         var slider = UiFactory.Slider(sheet, name + "Slider",
             MenuArt.Picture(world, "ui/menu/slider_track", "ui/common/black"),
             MenuArt.Picture(world, "ui/menu/slider_fill", "ui/common/black"),
-            MenuArt.Has(world, "ui/menu/slider_handle") ? world.Assets.Sprite("ui/menu/slider_handle") : null,
-            new Vector2(560f, RowY(row) - 40f), new Vector2(420f, 34f), anchor: TopLeft);
-        Pivot(slider.Owner, new Vector2(0f, 0.5f));
-        if (!MenuArt.Has(world, "ui/menu/slider_track"))
+            MenuArt.Has(world, "ui/menu/slider_knob") ? world.Assets.Sprite("ui/menu/slider_knob") : null,
+            new Vector2(220f, -(y - 24f)), new Vector2(600f, 48f), anchor: TopLeft);
+        var track = slider.GetComponent<UiImage>()!;
+        var fill = slider.FillRect!.GetComponent<UiImage>()!;
+        if (painted)
         {
-            slider.GetComponent<UiImage>()!.Color = Track;
-            slider.FillRect!.GetComponent<UiImage>()!.Color = Filled;
+            track.Border = new Vector4(24f, 0f, 24f, 0f);
+            fill.Border = new Vector4(24f, 0f, 24f, 0f);
         }
+        else
+        {
+            track.Color = Track;
+            fill.Color = Filled;
+        }
+        if (slider.Handle is { } knob)
+            knob.SizeDelta = new Vector2(72f, 72f);
         return slider;
     }
 
-    private static Toggle ToggleRow(World world, SceneObject sheet, string name, string text, int row)
-    {
-        RowLabel(world, sheet, name, text, row);
-        var toggle = UiFactory.Toggle(sheet, name + "Toggle",
+    /// <summary>The paper switch: off painted underneath, on painted over it while on.</summary>
+    private static Toggle Switch(World world, SceneObject parent, string name, float x, float y) =>
+        UiFactory.Toggle(parent, name,
             MenuArt.Picture(world, "ui/menu/toggle_off", "ui/common/panel_small"),
             MenuArt.Picture(world, "ui/menu/toggle_on", "ui/common/close"),
-            new Vector2(560f, RowY(row) - 40f), new Vector2(76f, 76f), anchor: TopLeft);
-        Pivot(toggle.Owner, new Vector2(0f, 0.5f));
-        return toggle;
-    }
+            new Vector2(x, -y), new Vector2(160f, 80f), anchor: TopLeft);
 
-    /// <summary>Places an element by its top-left corner (or another point of it).</summary>
-    private static void Pivot(SceneObject element, Vector2? pivot = null) =>
-        element.GetComponent<RectTransform>()!.Pivot = pivot ?? new Vector2(0f, 1f);
+    private static Button LinkButton(World world, SceneObject sheet, string name, string text, float y)
+    {
+        var element = At(world, sheet, name, 560f, y, 320f, 58f);
+        UiParts.Image(element, MenuArt.Picture(world, "ui/menu/button_normal", "ui/common/button"), new Vector4(60f, 20f, 20f, 20f));
+        var button = element.AddComponent<Button>();
+        button.PressedScale = 0.96f;
+        UiParts.Label(UiParts.Box(world, "Label", element, new Vector2(0.5f, 0.5f), new Vector2(240f, 50f), new Vector2(25f, 0f)), text, 30f, UiParts.Ink);
+        return button;
+    }
 }

@@ -43,6 +43,7 @@ internal static class SoundList
         ("Thunder", SoundType.SFX, false),
         ("LightningCrack", SoundType.SFX, false),
         ("Scream", SoundType.SFX, false),
+        ("Toast", SoundType.SFX, false),
     ];
 
     /// <summary>Every sound name the list holds, in list order.</summary>

@@ -46,7 +46,7 @@ internal static class TutorialPanelBuilder
 
         var next = UiParts.Button(world, "HintButton", sheet, "下一条", new Vector2(1f, 0f), new Vector2(-520f, 90f));
         next.OnClick.Add(tutorial.SwitchActionMenuText);
-        var done = UiParts.Button(world, "StartButton", sheet, "开始吧！", new Vector2(1f, 0f), new Vector2(-110f, 90f));
+        var done = UiParts.Button(world, "EndTutorialButton", sheet, "开始吧！", new Vector2(1f, 0f), new Vector2(-110f, 90f));
         done.OnClick.Add(tutorial.EndTutorial);
     }
 
