@@ -113,7 +113,7 @@ public sealed class AutoplayBot
         if (eyes.Shop is { Owner.ActiveInHierarchy: true } allowance)
             return shop.Step(allowance, hands, Options.Bot == BotKind.Skilled, game.Night);
         if (eyes.TutorialPanel is { ActiveInHierarchy: true } tutorial)
-            return hands.Tap(BotHands.ButtonNamed(tutorial, "StartButton")) || TapFirst(tutorial);
+            return TapLast(tutorial);
         if (eyes.Choices is { Owner.ActiveInHierarchy: true } choices)
             return Choose(choices);
         if (eyes.Diary is { Owner.ActiveInHierarchy: true } diary)
@@ -149,11 +149,12 @@ public sealed class AutoplayBot
         return answers.Pick(available) is { } picked && hands.Tap(picked.GetComponent<Button>());
     }
 
-    /// <summary>The first shown button of a screen (in its own order) that can be tapped.</summary>
-    private bool TapFirst(SceneObject screen)
+    /// <summary>The last shown button of a screen that can be tapped: a panel's way on comes after its extras.</summary>
+    private bool TapLast(SceneObject screen)
     {
-        foreach (var button in screen.GetComponentsInChildren<Button>())
-            if (hands.Tap(button))
+        var buttons = screen.GetComponentsInChildren<Button>();
+        for (int i = buttons.Count - 1; i >= 0; i--)
+            if (hands.Tap(buttons[i]))
                 return true;
         return false;
     }

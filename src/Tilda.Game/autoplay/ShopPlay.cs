@@ -5,15 +5,16 @@ using Tilda.Platform.Ui;
 namespace Tilda.Game.Autoplay;
 
 /// <summary>
-/// The allowance shop, by a simple rule: a comic first (it gives Tilda back all her courage), then
-/// batteries while she has few spares, chocolate while she has little, a plushie ticket when the
-/// money stretches to it, and then whatever is left that she can afford; then home. A bot that
+/// The allowance shop, by a simple rule: a comic first when Tilda's courage is low (it gives it all
+/// back), then batteries while she has few spares, chocolate while she has little, more batteries,
+/// a plushie ticket when the money stretches to it, and then whatever is left; then home. A bot that
 /// does not shop goes straight home.
 /// </summary>
 public sealed class ShopPlay
 {
     private const int FewSpares = 4;
-    private const int LittleChocolate = 3;
+    private const int LittleChocolate = 2;
+    private const float LowCourage = 60f;
 
     private readonly HashSet<SceneObject> tried = [];
     private AllowanceMenu? visiting;
@@ -53,6 +54,7 @@ public sealed class ShopPlay
         var inventory = Inventory.Instance;
         int spares = inventory?.BatteryAmount ?? 0;
         int chocolate = inventory?.ChocolateAmount ?? 0;
+        float courage = shop.tilda?.Courage ?? 100f;
         Button? best = null;
         int bestRank = int.MaxValue;
         foreach (var offer in root.GetComponentsInChildren<HasMoney>())
@@ -61,13 +63,14 @@ public sealed class ShopPlay
                 continue;
             int rank = offer.Owner.Name switch
             {
-                "Comic" => 0,
+                "Comic" when courage < LowCourage => 0,
                 "Battery" when spares < FewSpares => 1,
                 "Chocolate" when chocolate < LittleChocolate => 2,
-                "Ticket" => 3,
-                "Battery" => 4,
-                "Chocolate" => 5,
-                _ => 6,
+                "Battery" => 3,
+                "Ticket" => 4,
+                "Comic" => 5,
+                "Chocolate" => 6,
+                _ => 7,
             };
             if (rank < bestRank)
                 (best, bestRank) = (button, rank);

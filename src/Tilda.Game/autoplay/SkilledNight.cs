@@ -1,4 +1,5 @@
 using System.Numerics;
+using FlashlightComponent = Tilda.Game.Flashlight.Flashlight;
 
 namespace Tilda.Game.Autoplay;
 
@@ -11,12 +12,16 @@ namespace Tilda.Game.Autoplay;
 /// </summary>
 public sealed class SkilledNight : INightTactics
 {
-    private const float ConeCos = 0.961f; // cos 16°: what the aimed direction surely covers
+    private const float ConeCos = 0.951f; // cos 18°: inside the beam's 20° half-angle, with a margin
     private const float LowCourage = 40f;
     private const float DesperateCourage = 22f;
     private const float LowBattery = 6f;
     private const float Overrun = 18f;
     private const int BogeymanRetryFrames = 30;
+    // Thrift: when the battery left (with the spares) comes to less than this per night still to
+    // go, courage is spent instead of light on what only nibbles at it.
+    private const float ThriftBatteryPerNight = 45f;
+    private const float ThriftTentacleCourage = 55f;
 
     private ItemUse wanted = ItemUse.None;
     private int bogeymanUnlitFrames;
@@ -28,7 +33,7 @@ public sealed class SkilledNight : INightTactics
             UseItem(night, hands);
             return;
         }
-        var aim = BestAim(night, out float urgency, out bool atBogeyman);
+        var aim = BestAim(night, Thrifty(night), out float urgency, out bool atBogeyman);
         wanted = ChooseItem(night, urgency);
         if (wanted != ItemUse.None && night.Game.playOutro)
         {
@@ -54,39 +59,58 @@ public sealed class SkilledNight : INightTactics
             hands.Finger.Press(point);
     }
 
-    /// <summary>The point to aim at: the most urgent monster in reach, scored with those its direction also covers.</summary>
-    private static Vector2? BestAim(NightView night, out float total, out bool atBogeyman)
+    /// <summary>
+    /// The beam's direction (one of the twelve it snaps to) that covers the most urgency in reach,
+    /// and a world point along it at the distance of the nearest monster it covers.
+    /// </summary>
+    private static Vector2? BestAim(NightView night, bool thrifty, out float total, out bool atBogeyman)
     {
+        float courage = night.Player.Courage;
         var threats = night.Scan.Threats;
         var from = night.Flashlight.Transform.Position;
+        total = 0f;
+        for (int i = 0; i < threats.Count; i++)
+            total += threats[i].Urgency;
         Vector2? best = null;
         float bestScore = 0f;
-        total = 0f;
         atBogeyman = false;
-        for (int i = 0; i < threats.Count; i++)
+        var angles = FlashlightComponent.SnappedAngles;
+        for (int row = 0; row < angles.Length; row++)
         {
-            var t = threats[i];
-            total += t.Urgency;
-            if (t.Distance > ThreatScan.Reach)
-                continue;
-            var direction = Vector2.Normalize(t.AimPoint - from);
-            float score = 0f;
+            float radians = angles[row] * MathF.PI / 180f;
+            var direction = new Vector2(MathF.Cos(radians), MathF.Sin(radians));
+            float score = 0f, nearest = float.MaxValue;
+            bool bogeyman = false;
             for (int j = 0; j < threats.Count; j++)
             {
-                var other = threats[j];
-                if (other.Distance > ThreatScan.Reach)
+                var t = threats[j];
+                if (t.Distance > ThreatScan.Reach || t.Urgency <= 0f || t.Distance < 1e-3f)
                     continue;
-                if (i == j || Vector2.Dot(Vector2.Normalize(other.AimPoint - from), direction) >= ConeCos)
-                    score += other.Urgency;
+                // A ghost burns in half a second, always worth it; a tentacle takes seconds of light.
+                if (thrifty && t.Kind == ThreatKind.Tentacle && courage >= ThriftTentacleCourage)
+                    continue;
+                if (Vector2.Dot((t.AimPoint - from) / t.Distance, direction) < ConeCos)
+                    continue;
+                score += t.Urgency;
+                nearest = MathF.Min(nearest, t.Distance);
+                bogeyman |= t.Kind == ThreatKind.Bogeyman;
             }
             if (score > bestScore)
             {
                 bestScore = score;
-                best = t.AimPoint;
-                atBogeyman = t.Kind == ThreatKind.Bogeyman;
+                best = from + direction * nearest;
+                atBogeyman = bogeyman;
             }
         }
         return best;
+    }
+
+    private static bool Thrifty(NightView night)
+    {
+        int spares = night.Inventory?.BatteryAmount ?? 0;
+        float reserve = MathF.Max(night.Flashlight.BatteryLife, 0f) + 100f * spares;
+        int nightsLeft = Math.Max(night.Game.NightsMax - night.Game.Night + 1, 1);
+        return reserve / nightsLeft < ThriftBatteryPerNight;
     }
 
     /// <summary>

@@ -16,7 +16,10 @@ public sealed class ThreatScan
     private const float TentacleMeet = 4.6f;
     private const float GhostBiteDistance = 1.2f;
     private const float TentacleSecondsToStrike = 2f;
-    private const float BogeymanUrgency = 12f;
+    private const float BogeymanUrgency = 3f;
+    private const float BogeymanLightFrom = 0.55f;
+    private const float BogeymanLetGo = 0.7f;
+    private static readonly Vector2 BogeymanMiddle = new(0f, 0.6f);
 
     private readonly List<Threat> threats = [];
 
@@ -63,9 +66,19 @@ public sealed class ThreatScan
 
     private void AddBogeyman(Bogeyman bogeyman, Vector2 flashlight)
     {
-        if (!bogeyman.canTakeDamage)
+        if (!bogeyman.canTakeDamage || bogeyman.helper?.anim is not { } anim)
             return;
-        var at = bogeyman.Transform.Position;
-        threats.Add(new Threat(ThreatKind.Bogeyman, at, Vector2.Distance(at, flashlight), BogeymanUrgency * bogeyman.damage));
+        // It only hurts once it attacks: light it late in its approach and while it attacks,
+        // and keep it lit while it withdraws until it is well back.
+        var state = anim.CurrentState;
+        float time = state.NormalizedTime;
+        float urgency = state.IsName(BogeymanAnimationHelper.AttackState) ? BogeymanUrgency
+            : state.IsName(BogeymanAnimationHelper.MoveState) && time > BogeymanLightFrom ? BogeymanUrgency * time
+            : state.IsName(BogeymanAnimationHelper.RetreatState) && bogeyman.inLight && time < BogeymanLetGo ? BogeymanUrgency
+            : 0f;
+        if (urgency <= 0f)
+            return;
+        var at = bogeyman.Transform.Position + BogeymanMiddle;
+        threats.Add(new Threat(ThreatKind.Bogeyman, at, Vector2.Distance(at, flashlight), urgency * bogeyman.damage));
     }
 }

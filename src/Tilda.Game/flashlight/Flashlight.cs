@@ -17,7 +17,7 @@ public sealed class Flashlight : Behaviour
 
     // The beam's angle (degrees) for each sector row, each the angle of a drawn pose's direction.
     // The upper and lower halves are not mirror images: rows 3/5 and 9/11 differ.
-    private static readonly float[] SnappedAngles =
+    internal static readonly float[] SnappedAngles =
     [
         90f, 54.782406f, 21.80141f, 0f, -26.565052f, -54.782406f,
         -90f, 125.2176f, 158.1986f, 180f, -153.43495f, -125.2176f,

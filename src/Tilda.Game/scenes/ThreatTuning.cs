@@ -10,16 +10,16 @@ internal static class ThreatTuning
     public const float BatteryDuration = 30f;
 
     // ---- ghost spawner: every switch-on takes 0.05 s off, about once a night ----
-    public const float GhostSpawnTime = 4.6f;
+    public const float GhostSpawnTime = 4f;
     public const float GhostMassSpawnRate = 4f;
 
     // The drifting ghost, from night 1.
     public const float GhostSpeed = 0.95f;
-    public const float GhostDamage = 5f;
+    public const float GhostDamage = 11f;
     public const float GhostHealth = 1f;
     public const int GhostWeight = 100;
     public const float GhostDamagePerNight = 0.2f;
-    public const float GhostDamageMax = 5f;
+    public const float GhostDamageMax = 3f;
     public const float GhostHealthPerNight = 0.05f;
     public const float GhostHealthMax = 1f;
     public const int GhostMassStart = 2;
@@ -29,7 +29,7 @@ internal static class ThreatTuning
     // The hunting ghost, with glowing eyes: faster, from night 10, a third of the ghosts.
     public const int HunterStartNight = 10;
     public const float HunterSpeed = 1.35f;
-    public const float HunterDamage = 6f;
+    public const float HunterDamage = 12f;
     public const int HunterWeight = 50;
     public const float HunterDamagePerNight = 0.25f;
     public const float HunterDamageMax = 5f;
