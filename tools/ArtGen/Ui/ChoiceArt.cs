@@ -27,7 +27,7 @@ public sealed class ChoiceArt : IArtSet
         cat.Picture("choice/speech_bubble", 900, 260, "The question's speech bubble: a paper bubble with a pencil border and a tail down-left towards the portrait.",
             "Prompt text in x 70–850, y 36–196, centred, ink colour, about 48 px. Not for stretching (the tail); use at this size or uniformly scaled.", SpeechBubble);
         cat.Picture("choice/card", CardW, CardH, "A choice card: a fluffy paper thought-bubble cloud with a lavender crayon ring and a trail of two small bubbles (lower left).",
-            "Icon frame (child 1) centred at (118, 142), 130×130; intent icon (child 2) the same centre, 110×110. Option text (child 0) in x 190–490, y 56–236, left-aligned, ink colour (the card sets white: use dark ink text on it, or keep white text with an outline). " +
+            "Icon frame (child 1) centred at (118, 142), 130×130; intent icon (child 2) the same centre, 110×110. Option text (child 0) in x 190–490, y 56–236, left-aligned, ink colour (a light grey when greyed out). " +
             "The card image is tinted grey (0.5) when the option cannot be taken.", Card);
         cat.Picture("choice/icon_frame", 130, 130, "The intent icon's frame: a round paper doily with a stitched ring.",
             "Behind the icon; tint white.", IconFrame);
@@ -54,7 +54,7 @@ public sealed class ChoiceArt : IArtSet
         {
             int d = i;
             cat.Picture($"choice/doodle_{doodles[i]}", 220, 220, $"On-screen crayon doodle: {DoodleWhat(doodles[i])}.",
-                "doodles[]; scatter over the backdrop's edges; give the darker ones (storm, scribble, rain, eyes) the higher thresholds so they appear first as sanity falls... or the sunny ones first, as the scene prefers.", k => Doodle(k, d));
+                "doodles[]; scatter over the backdrop's edges. More appear the lower sanity falls, so give the gentle ones the higher thresholds and the dark ones (storm, scribble, rain, eyes) the lower.", k => Doodle(k, d));
         }
         cat.Picture("choice/continue", 320, 120, "The continue button: a mint paper tag pointing right, with a crayon arrow drawn on its end.",
             "Label (e.g. 继续) in x 40–220, y 24–96, ink colour, about 44 px; the arrow sits at x 230–290.", Continue);

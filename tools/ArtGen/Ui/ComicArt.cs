@@ -384,8 +384,8 @@ public sealed class ComicArt : IArtSet
         var rng = new Rng(1405);
         using (var fleck = Brush.Fill(Palette.WoodDark.Alpha(0.35f)))
         using (var fleck2 = Brush.Fill(Palette.WoodLight.Alpha(0.35f)))
-            for (int i = 0; i < 5000; i++)
-                c.DrawCircle(rng.Range(40, 1680), rng.Range(40, 920), rng.Range(0.8f, 2.6f), i % 2 == 0 ? fleck : fleck2);
+            for (int i = 0; i < 4000; i++)
+                c.DrawCircle(rng.Range(40, 1680), rng.Range(40, 920), rng.Range(1.6f, 3.8f), i % 2 == 0 ? fleck : fleck2);
         c.Restore();
         Shade.InnerShade(c, cork, Palette.InkDeep, 14, 10, 0.5f);
         Outline.Draw(c, cork, Outline.Weight, UiKit.Line);

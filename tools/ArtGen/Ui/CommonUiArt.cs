@@ -15,9 +15,9 @@ public sealed class CommonUiArt : IArtSet
         var cat = new UiCatalogue(output, "CommonUiArt", "Shared pieces (ui/common/)",
             "Panels are hand-cut paper: all their detail (tape, pencil border) sits in the corners and along the edges, so they stretch by nine slices with the borders given.");
         cat.Picture("common/panel_small", 420, 300, "A small sheet of cream paper with two strips of tape on the top corners and a pencil border.",
-            "9-slice borders 52 px on every side. Text inside x 52–368, y 56–250 (ink colour).", k => Panel(k, 420, 300, 1));
-        cat.Picture("common/panel_large", 1000, 700, "A large sheet of cream paper, four corners taped, a pencil border and a faint doodled star in one corner.",
-            "9-slice borders 72 px. Content inside x 72–928, y 80–628.", k => Panel(k, 1000, 700, 2));
+            "9-slice borders 72 px on every side (the tape sits inside them). Text inside x 40–380, y 48–252 (ink colour).", k => Panel(k, 420, 300, 1));
+        cat.Picture("common/panel_large", 1000, 700, "A large sheet of cream paper, four corners taped, a pencil border and a small doodled star in one corner.",
+            "9-slice borders 80 px (tape and the corner star sit inside them). Content inside x 60–940, y 64–636.", k => Panel(k, 1000, 700, 2));
         cat.Picture("common/button", 360, 110, "The generic button: a butter-yellow paper tag with a brass eyelet and string on the left.",
             "Label centred in x 90–340, y 20–90 (ink colour, about 44 px). 9-slice: left 96, right 24, top/bottom 24.", k => UiKit.Tag(k, new SKRect(14, 10, 346, 96), Palette.CrayonYellow.Mix(Palette.Paper, 0.45f), 11));
         cat.Picture("common/button_pressed", 360, 110, "The generic button pressed: the tag sunk a little, its shadow tighter, the paper a shade darker.",
@@ -40,14 +40,14 @@ public sealed class CommonUiArt : IArtSet
         var inner = SKRect.Inflate(r, -18, -18);
         using var border = Shapes.Wobbly(Shapes.RoundRect(inner, 8), 1.4f, seed * 7 + 3, 30);
         Texture.Crayon(c, border, Palette.Graphite, 2.2f, seed * 7 + 4, 0.35f);
-        float tw = Math.Min(96, w * 0.2f), ti = tw * 0.36f;
+        float tw = w > 500 ? 74 : 62, ti = tw * 0.3f;
         UiKit.Tape(c, r.Left + ti, r.Top + ti, tw, 28, -42, seed * 7 + 5);
         UiKit.Tape(c, r.Right - ti, r.Top + ti, tw, 28, 42, seed * 7 + 6);
         if (h > 400)
         {
             UiKit.Tape(c, r.Left + ti, r.Bottom - ti, tw, 28, 42, seed * 7 + 8);
             UiKit.Tape(c, r.Right - ti, r.Bottom - ti, tw, 28, -42, seed * 7 + 9);
-            using var star = UiKit.Star(r.Right - 70, r.Bottom - 64, 20, -1.3f);
+            using var star = UiKit.Star(r.Right - 42, r.Bottom - 42, 15, -1.3f);
             Texture.Crayon(c, star, Palette.CrayonYellow.Darker(0.1f), 3, seed * 7 + 10, 0.7f);
         }
     }
