@@ -1,8 +1,10 @@
 using Tilda.Desktop.Cli;
+using Tilda.Game.Achievements;
 using Tilda.Game.Scenes;
 using Tilda.Platform.Assets;
 using Tilda.Platform.Audio;
 using Tilda.Platform.Device;
+using Tilda.Platform.Film;
 using Tilda.Platform.Logging;
 using Tilda.Platform.Scene;
 using Tilda.Platform.Storage;
@@ -37,6 +39,8 @@ public sealed class GameSession : IDisposable
             Device = device(Log),
             Audio = Audio = audio(Log),
             Seed = Seed,
+            // A seeded run is repeatable all through, the shop's clock-seeded draws included.
+            ClockSeed = options.Seed is { } seed ? () => seed * 7919 : () => Environment.TickCount,
         });
         SceneCatalog.Register(World);
         World.Scenes.Load(SceneCatalog.FirstScene);
