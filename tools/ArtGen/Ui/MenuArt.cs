@@ -68,6 +68,26 @@ public sealed class MenuArt : IArtSet
             World.Ink.Eye(c, ex, 840, 9, Palette.EyeGlow, 0.15f);
         using (var bush2 = Shapes.Blob(1020, 820, 110, 55, 0.12f, 1622, 12))
             UiKit.CutPaper(c, bush2, 1623, Palette.Leaf.Mix(Palette.Night, 0.55f));
+        // Crayon hatching for the leaves.
+        using (var leaves = Shapes.Blob(1185, 470, 100, 110, 0.1f, 1618, 12))
+            Texture.CrayonFill(c, leaves, Palette.Teal.Lighter(0.2f), 1625, -50, 9, 0.22f);
+        // A little picket fence along the hill.
+        for (int i = 0; i < 9; i++)
+        {
+            float fx = 1280 + i * 56, fy = 800 + i * 9;
+            using var picket = Shapes.Polygon(new(fx - 12, fy + 60), new(fx - 12, fy), new(fx, fy - 16), new(fx + 12, fy), new(fx + 12, fy + 60));
+            UiKit.CutPaper(c, picket, 1680 + i, Palette.Cream.Mix(Palette.Night, 0.6f), shadow: false);
+        }
+        UiKit.Crayon(c, Palette.Cream.Mix(Palette.Night, 0.55f), 8, 1690, new(1262, 822), new(1520, 846), new(1760, 892));
+        // Fireflies.
+        var frng = new Rng(1691);
+        for (int i = 0; i < 14; i++)
+        {
+            float x = frng.Range(80, 1840), y = frng.Range(700, 1040);
+            Shade.Glow(c, x, y, 14, Palette.EyeGlow.Lighter(0.3f), 0.55f);
+            using var dot = Brush.Fill(Palette.LightHot);
+            c.DrawCircle(x, y, 2.2f, dot);
+        }
         // The path down the hill.
         using (var path = Shapes.Smooth([new(912, 782), new(988, 782), new(1000, 850), new(1060, 960), new(1110, 1100), new(800, 1100), new(860, 960), new(900, 850)], true, 0.5f))
             UiKit.CutPaper(c, path, 1624, Palette.Lavender.Mix(Palette.Night, 0.62f), shadow: false);

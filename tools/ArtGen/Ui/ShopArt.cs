@@ -107,6 +107,31 @@ public sealed class ShopArt : IArtSet
             Shade.Volume(c, plank, Palette.Wood, Shade.Style.Default with { ShadowBlur = 12, ShadowAlpha = 0.5f }, 1113);
             Texture.WoodGrain(c, plank, Palette.WoodDark, 1114);
         }
+        // A service bell at the right end of the counter and a jar of lollipops at the left.
+        using (var bellBase = Shapes.RoundRect(new SKRect(1680, 754, 1780, 770), 6))
+            Shade.Volume(c, bellBase, Palette.WoodDark, Shade.Style.Default with { InnerDepth = 4 });
+        using (var bell = Shapes.Smooth([new(1690, 756), new(1696, 724), new(1730, 708), new(1764, 724), new(1770, 756)], true, 0.6f))
+            Shade.Volume(c, bell, Palette.Mustard, Shade.Style.Default with { InnerDepth = 8, HighlightAlpha = 0.6f }, 1116);
+        using (var knob = Shapes.Ellipse(1730, 704, 7, 5))
+            Shade.Volume(c, knob, Palette.Mustard, Shade.Style.NoShadow with { InnerDepth = 2 });
+        for (int i = 0; i < 5; i++)
+        {
+            float lx = 170 + i * 14, top = 640 + (i % 2) * 14;
+            UiKit.Crayon(c, Palette.Cream, 4, 1117 + i, new(lx, 740), new(lx + (i - 2) * 4, top));
+            var col = new[] { Palette.CrayonRed, Palette.CrayonYellow, Palette.Teal, Palette.CrayonPurple, Palette.CrayonOrange }[i];
+            using var pop = Shapes.Ellipse(lx + (i - 2) * 4, top - 14, 16, 16);
+            Shade.Volume(c, pop, col, Shade.Style.Default with { InnerDepth = 5 }, 1122 + i);
+            using var swirl = Brush.Stroke(Palette.Cream.Alpha(0.7f), 2.5f);
+            c.DrawArc(new SKRect(lx + (i - 2) * 4 - 9, top - 23, lx + (i - 2) * 4 + 9, top - 5), 0, 270, false, swirl);
+        }
+        using (var jar = Shapes.HandRect(new SKRect(140, 690, 250, 766), 14, 1, 1127))
+        {
+            using var glass = Brush.Fill(Palette.Pyjama.Lighter(0.4f).Alpha(0.35f));
+            c.DrawPath(jar, glass);
+            Outline.Draw(c, jar, Outline.Weight, UiKit.Line);
+            using var shine = Brush.Stroke(Palette.White.Alpha(0.6f), 4);
+            c.DrawLine(156, 702, 156, 752, shine);
+        }
         // The awning: scalloped stripes of red and cream paper.
         using (var back = Brush.Fill(Palette.InkDeep.Alpha(0.5f)))
             c.DrawRect(0, 0, 1920, 40, back);
