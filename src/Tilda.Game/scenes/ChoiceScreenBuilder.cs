@@ -137,7 +137,7 @@ internal static class ChoiceScreenBuilder
 
     private static SceneObject Heart(SceneObject screen, string name, string picture, bool shake)
     {
-        var heart = StoryLayout.Picture(screen, name, picture, 470, 470, 180, 170).Owner;
+        var heart = StoryLayout.Picture(screen, name, picture, 160, 330, 180, 170).Owner;
         var clip = new AnimationClip(name + "_Pop", 1f)
             .Scale("", (0f, new Vector2(0.6f)), (0.25f, new Vector2(1.1f)), (0.4f, Vector2.One), (1f, Vector2.One))
             .Alpha("", (0f, 0f), (0.2f, 1f), (0.75f, 1f), (1f, 0f));

@@ -22,7 +22,7 @@ internal static class DiaryPageBuilder
 
         diary.nightTitle = StoryLayout.Text(page, "NightTitle", 240, 110, 660, 80, 64);
         diary.diaryTitle = StoryLayout.Text(page, "Salutation", 240, 196, 660, 60, 44);
-        diary.text = StoryLayout.Text(page, "Entry", 240, 270, 660, 680, 40);
+        diary.text = StoryLayout.Text(page, "Entry", 240, 270, 660, 680, 40, TextAlign.TopLeft);
         diary.text.LineSpacing = 1.4f;
         diary.image = StoryLayout.Picture(page, "Picture", "ui/diary/picture_0", 1030, 110, 660, 500);
 

@@ -7,36 +7,37 @@ namespace Tilda.Game.Scenes;
 
 /// <summary>
 /// Tilda's crayon doodles on the bedroom walls, six groups that appear one by one as her sanity
-/// sinks (below 40, 35, 30, 25, 20 and 15), kept clear of the window, the door, the clock and the
-/// calendar.
+/// sinks (at 40, 35, 30, 25, 20 and 15), on the bare wall around the window, the door, the shelf
+/// and the wardrobe; the last and darkest is scrawled over her own drawings.
 /// </summary>
 internal static class DoodleWallBuilder
 {
     private const int WallOrder = 1;
 
-    private static readonly (string Picture, Vector2 Place, float Scale, float Tilt)[][] Groups =
+    /// <summary>Where each group hangs (world units) and how big: the pictures are 4 x 3 units at full size.</summary>
+    private static readonly (Vector2 Place, float Scale, float Tilt)[] Groups =
     [
-        [("doodle_scribble", new(-1.9f, 3.3f), 0.8f, 8f)],
-        [("doodle_rain", new(1.8f, 2.5f), 0.75f, -6f)],
-        [("doodle_storm", new(-6.4f, 3.9f), 0.9f, 5f)],
-        [("doodle_eyes", new(-2.9f, 1.9f), 0.7f, -4f), ("doodle_scribble", new(2.9f, 4.3f), 0.6f, 20f)],
-        [("doodle_eyes", new(1.4f, 4.4f), 0.6f, 10f), ("doodle_storm", new(-7.9f, 1.2f), 0.7f, -8f)],
-        [("doodle_eyes", new(-5.3f, 0.6f), 0.8f, 0f), ("doodle_rain", new(-0.2f, 2.3f), 0.55f, 12f), ("doodle_scribble", new(3.1f, 1.7f), 0.7f, -15f)],
+        (new(6.85f, 4.45f), 0.45f, 3f),    // above the door
+        (new(4.1f, 1.3f), 0.4f, -4f),      // between the shelf and the toy chest
+        (new(-5.2f, -0.85f), 0.4f, 5f),    // under the curtain, beside the nightstand
+        (new(8.95f, 2.2f), 0.3f, -6f),     // right of the door
+        (new(-7.9f, 4.85f), 0.3f, 4f),     // above the wardrobe
+        (new(-1.55f, 3.75f), 0.42f, -8f),  // over her drawings between the window and the clock
     ];
 
     public static DoodleManager Build(GameSceneParts scene)
     {
         var world = scene.World;
         var wall = world.CreateObject("WallDoodles", scene.Room);
-        var groups = Groups.Select((group, g) => group.Select((d, i) =>
+        var groups = Groups.Select((d, g) =>
         {
-            var doodle = Art.Place(world, $"Doodle{g + 1}_{i + 1}", "ui/choice/" + d.Picture, d.Place, WallOrder, wall);
+            var doodle = Art.Place(world, $"Doodles{g + 1}", $"ui/doodles/group_{g + 1}", d.Place, WallOrder, wall);
             doodle.Transform.LocalScale = new Vector2(d.Scale);
             doodle.Transform.Rotation = d.Tilt;
             var renderer = doodle.GetComponent<SpriteRenderer>()!;
             renderer.Enabled = false;
-            return renderer;
-        }).ToArray()).ToArray();
+            return new[] { renderer };
+        }).ToArray();
 
         var manager = wall.AddComponent<DoodleManager>();
         manager.firstDoodles = groups[0];

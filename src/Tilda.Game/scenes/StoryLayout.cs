@@ -46,8 +46,4 @@ internal static class StoryLayout
         UiFactory.Stretch(screen, "Backdrop").Owner.AddComponent(new UiImage { Sprite = Art.Picture(canvas.World, backdrop), RaycastTarget = false });
         return screen;
     }
-
-    /// <summary>The first of these pictures that has been painted (the last one otherwise).</summary>
-    public static string FirstPainted(World world, params string[] pictures) =>
-        pictures.FirstOrDefault(p => world.Assets.Exists($"sprites/{p}.png")) ?? pictures[^1];
 }

@@ -117,8 +117,9 @@ public sealed class ChoiceMenu : Behaviour
         dialogue.ChangeStat(DialogueManager.StatSocial, card.gainedSocial);
         dialogue.ChangeStat(DialogueManager.StatCare, card.gainedCare);
         dialogue.ChangeStat(DialogueManager.StatAction, card.gainedAction);
-        if (card.gainedSanity != 0)
-            PlayHeart(card.gainedSanity);
+        // The result is on screen once the heart shows; without a heart, at once.
+        if (card.gainedSanity == 0 || !PlayHeart(card.gainedSanity))
+            World.AnnounceScreen("choice-result");
 
         StartRoutine(FadeBubble());
         cloudParticles?.Play();
@@ -204,6 +205,7 @@ public sealed class ChoiceMenu : Behaviour
         }
         SetBubbleText(bubble, node.textPrompt ?? "");
         EnableChoices(node.options);
+        World.AnnounceScreen("choice");
         yield return null;
     }
 
@@ -227,27 +229,30 @@ public sealed class ChoiceMenu : Behaviour
             vignette.Enabled = on;
     }
 
-    private void PlayHeart(int sanityGain)
+    /// <summary>Starts the heart of this gain; false when there is none to show.</summary>
+    private bool PlayHeart(int sanityGain)
     {
         if (hearts.Length == 0)
         {
             World.Log.Warning("Heart objects missing from inspector.");
-            return;
+            return false;
         }
         int index = sanityGain > 0 ? 0 : 1;
         if (index >= hearts.Length)
         {
             // Only one heart set: the falling heart has nothing to show.
             World.Log.Warning("Heart objects missing from inspector.");
-            return;
+            return false;
         }
         StartRoutine(Heart(hearts[index]));
+        return true;
     }
 
     private IEnumerator Heart(SceneObject heart)
     {
         yield return Wait.Seconds(0.5f);
         heart.SetActive(true);
+        World.AnnounceScreen("choice-result");
         int clips = heart.GetComponent<Animator>()?.PlayingClipCount ?? 0;
         yield return Wait.Seconds(clips);
         heart.SetActive(false);

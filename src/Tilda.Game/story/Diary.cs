@@ -102,6 +102,7 @@ public sealed partial class Diary : Behaviour
             ShowPicture(entry);
         else
             ShowText(entry);
+        World.AnnounceScreen("diary");
     }
 
     private void ShowPicture(string entry)

@@ -68,6 +68,7 @@ public sealed class Ending : Behaviour
 
     private void Show(string first, string second, bool withStickers, bool withDoodles)
     {
+        World.AnnounceScreen(withStickers ? "ending-good" : withDoodles ? "ending-bad" : "ending-neutral");
         if (diaryText1 != null)
             diaryText1.Text = first;
         if (diaryText2 != null)

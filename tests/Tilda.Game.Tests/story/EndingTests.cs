@@ -77,7 +77,7 @@ public sealed class EndingTests : IDisposable
     [Fact]
     public void The_ending_texts_use_typographic_apostrophes_single_ellipses_and_CR_LF_breaks()
     {
-        var ending = ReachEnding(50);
+        var ending = ReachEnding(85);
         string[] texts = [ending.goodDiaryEntry1, ending.goodDiaryEntry2, ending.neutralDiaryEntry1, ending.neutralDiaryEntry2, ending.badDiaryEntry1, ending.badDiaryEntry2];
 
         Assert.All(texts, t => Assert.DoesNotContain('\'', t));
@@ -86,6 +86,12 @@ public sealed class EndingTests : IDisposable
         Assert.Equal(new[] { 1, 0, 0, 0, 2, 0 }, texts.Select(t => t.Split("\r\n").Length - 1));
         Assert.All(texts, t => Assert.Equal(t.Split("\r\n").Length - 1, t.Count(c => c == '\n')));
         Assert.EndsWith("not all change is that bad..?", ending.goodDiaryEntry1);
+
+        // On the page a CR LF is one line break, and no carriage return is drawn as a character.
+        var label = ending.diaryText1!;
+        var lines = label.Layout(MonoTextMeasurer.Instance);
+        Assert.All(lines, line => Assert.DoesNotContain('\r', label.Text.Substring(line.Start, line.Length)));
+        Assert.Contains(lines, line => label.Text.Substring(line.Start, line.Length).StartsWith("So maybe", StringComparison.Ordinal));
         Assert.Contains("I can\u2019t take them... They", ending.badDiaryEntry1);
     }
 }
