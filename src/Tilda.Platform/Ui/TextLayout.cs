@@ -53,7 +53,9 @@ public static class TextLayout
             int end = text.IndexOf('\n', paragraph);
             if (end < 0)
                 end = text.Length;
-            BreakParagraph(text, paragraph, end, maxWidth, fontPixels, measurer, lines);
+            // A carriage return before the line feed (CR LF) is part of the break, not of the line.
+            int last = end > paragraph && text[end - 1] == '\r' ? end - 1 : end;
+            BreakParagraph(text, paragraph, last, maxWidth, fontPixels, measurer, lines);
             paragraph = end + 1;
         }
     }
