@@ -63,6 +63,16 @@ public static class Doodles
     public static void Star(SKCanvas c, float x, float y, float size, int seed, SKColor? color = null)
     {
         var col = color ?? Palette.CrayonYellow;
+        if (size < 20)
+        {
+            // Too small for hatching: a solid waxy star with a thin crayon edge.
+            using var small = Shapes.Star(x, y, size, size * 0.45f, 5, -MathF.PI / 2 + 0.15f);
+            using var fill = Brush.Fill(col.Alpha(0.92f));
+            c.DrawPath(small, fill);
+            Texture.Grain(c, small, 0.12f, seed);
+            Outline.Draw(c, small, 1.6f, col.Mix(Palette.CrayonOrange, 0.6f).Darker(0.2f));
+            return;
+        }
         using var s = Shapes.Wobbly(UiKit.Star(x, y, size, -MathF.PI / 2 + 0.15f), Math.Min(1.5f, size * 0.04f), seed, Math.Max(3f, size * 0.18f));
         UiKit.CrayonShape(c, s, col, col.Mix(Palette.CrayonOrange, 0.6f), seed, Math.Min(W(size), size * 0.22f));
     }
