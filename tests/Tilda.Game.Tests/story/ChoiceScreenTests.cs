@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tilda.Game.Feedback;
 using Tilda.Game.Story;
 using Tilda.Platform.Ui;
@@ -164,6 +165,29 @@ public sealed class ChoiceScreenTests : IDisposable
         Assert.True(scene.Diary.Owner.ActiveSelf);
         Assert.Equal(Gamestate.Diary, scene.Game.CurrentGameState);
         Assert.Equal(Gamestate.Diary, (Gamestate)scene.Fixture.ReadProgress().currentGameState);
+    }
+
+    [Fact]
+    public void Centering_a_card_types_its_full_sentence_a_character_every_third_of_1_3_seconds()
+    {
+        Open(plushies: Zen);
+        var card = scene.Card(1);
+        var label = card.Owner.GetChild(0).GetComponent<TextLabel>()!;
+
+        card.CenterChoice(new Vector2(300f, -200f));
+        var typed = new List<(string Text, int Frame)> { (label.Text, 0) };
+        for (int frame = 1; frame <= 120; frame++)
+        {
+            scene.Fixture.Step();
+            if (label.Text != typed[^1].Text)
+                typed.Add((label.Text, frame));
+        }
+
+        Assert.Equal(new[] { "全   ", "全文  ", "全文乙 " }, typed.Select(t => t.Text));
+        Assert.All(typed.Skip(1).Zip(typed), pair => Assert.InRange(pair.First.Frame - pair.Second.Frame, 25, 27));
+        Assert.Equal(Choice.LargeFontSize, label.FontSize);
+        Assert.Equal(new Vector2(1134f, 726f), card.GetComponent<RectTransform>()!.SizeDelta);
+        Assert.Equal(new Vector2(300f, -200f), card.GetComponent<RectTransform>()!.AnchoredPosition);
     }
 
     [Theory]
