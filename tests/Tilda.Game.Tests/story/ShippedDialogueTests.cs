@@ -1,3 +1,4 @@
+using Tilda.Game.Scenes;
 using Tilda.Game.Story;
 
 namespace Tilda.Game.Tests.Story;
@@ -86,7 +87,7 @@ public class ShippedDialogueTests
     }
 
     [Fact]
-    public void The_story_uses_every_intent_the_ten_drawings_and_its_keys()
+    public void The_story_uses_every_intent_every_drawing_and_its_keys()
     {
         var items = Load();
         var options = items.nodes.Where(n => n.nodeID != 0).SelectMany(n => n.options).ToList();
@@ -100,7 +101,7 @@ public class ShippedDialogueTests
             Assert.Contains(attitude, intents);
         foreach (var plushie in new[] { Intent.jz, Intent.bow, Intent.fz, Intent.zen, Intent.wolf, Intent.corgi })
             Assert.True(items.nodes.Count(n => n.options.Any(o => o.intent == plushie.ToString())) >= 3, $"{plushie} is on fewer than three nodes");
-        Assert.Equal(Enumerable.Range(0, 10), pictures.Order());
+        Assert.Equal(Enumerable.Range(0, StoryBuilder.DiaryPictures), pictures.Order());
         Assert.Contains(options, o => !o.diaryText!.picture);
         Assert.All(gates, g => Assert.Contains(g.required, gainedKeys));
         Assert.True(gates.Count >= 5);
