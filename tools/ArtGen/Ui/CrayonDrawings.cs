@@ -78,20 +78,30 @@ public static class CrayonDrawings
             case 1: // Dinner with an empty chair.
                 using (var wall = Shapes.Polygon(new(0, 0), new(w, 0), new(w, h * 0.62f), new(0, h * 0.62f)))
                     Texture.CrayonFill(c, wall, Palette.CrayonYellow, seed, -15, 8, 0.25f);
-                Doodles.Adult(c, w * 0.2f, h * 0.7f, 260, seed + 1, Palette.CrayonRed, Palette.Hair, true);
+                // A lamp hanging over the table.
+                UiKit.Crayon(c, Palette.Graphite, 3, seed + 10, new(w * 0.5f, 0), new(w * 0.5f, h * 0.14f));
+                using (var shade = Shapes.Polygon(new(w * 0.44f, h * 0.22f), new(w * 0.47f, h * 0.14f), new(w * 0.53f, h * 0.14f), new(w * 0.56f, h * 0.22f)))
+                    UiKit.CrayonShape(c, shade, Palette.CrayonOrange, null, seed + 11, 4);
+                Doodles.Adult(c, w * 0.2f, h * 0.7f, 260, seed + 1, Palette.CrayonRed, Palette.Hair, true, sad: true);
                 Doodles.Girl(c, w * 0.45f, h * 0.66f, 130, seed + 2, sad: true);
-                // The empty chair.
-                UiKit.Crayon(c, Palette.WoodDark, 7, seed + 3, new(w * 0.76f, h * 0.3f), new(w * 0.76f, h * 0.78f));
-                UiKit.Crayon(c, Palette.WoodDark, 7, seed + 4, new(w * 0.76f, h * 0.6f), new(w * 0.9f, h * 0.6f), new(w * 0.9f, h * 0.85f));
-                UiKit.Crayon(c, Palette.WoodDark, 6, seed + 5, new(w * 0.76f, h * 0.36f), new(w * 0.84f, h * 0.35f));
+                // A tear under her eye.
+                float fy = h * 0.66f - 130 * 0.57f;
+                UiKit.Crayon(c, Palette.CrayonBlue, 3, seed + 9, new(w * 0.45f - 11, fy + 1), new(w * 0.45f - 12, fy + 9));
+                // Dad's chair, empty: its back standing up behind the table.
+                foreach (float px in new[] { 0.7f, 0.84f })
+                    UiKit.Crayon(c, Palette.WoodDark, 7, seed + 3 + (int)(px * 10), new(w * px, h * 0.3f), new(w * px, h * 0.63f));
+                UiKit.Crayon(c, Palette.WoodDark, 7, seed + 5, new(w * 0.69f, h * 0.3f), new(w * 0.77f, h * 0.28f), new(w * 0.85f, h * 0.3f));
+                UiKit.Crayon(c, Palette.WoodDark, 5, seed + 6, new(w * 0.7f, h * 0.42f), new(w * 0.84f, h * 0.42f));
+                UiKit.Crayon(c, Palette.WoodDark, 5, seed + 8, new(w * 0.7f, h * 0.52f), new(w * 0.84f, h * 0.52f));
                 using (var table = Shapes.Polygon(new(w * 0.08f, h * 0.62f), new(w * 0.92f, h * 0.62f), new(w * 0.86f, h * 0.72f), new(w * 0.14f, h * 0.72f)))
                     UiKit.CrayonShape(c, table, Palette.Wood, Palette.WoodDark, seed + 6, 5);
-                foreach (float px in new[] { 0.28f, 0.48f, 0.7f })
+                foreach (float tx in new[] { 0.18f, 0.82f })
+                    UiKit.Crayon(c, Palette.WoodDark, 6, seed + 12 + (int)(tx * 10), new(w * tx, h * 0.72f), new(w * tx, h * 0.95f));
+                foreach (float px in new[] { 0.28f, 0.48f, 0.77f })
                 {
                     using var plate = Shapes.Ellipse(w * px, h * 0.64f, 30, 8);
                     UiKit.CrayonShape(c, plate, Palette.White, Palette.CrayonBlue, seed + 7 + (int)(px * 10), 3);
                 }
-                UiKit.Crayon(c, Palette.CrayonBlue, 4, seed + 9, new(w * 0.45f, h * 0.38f), new(w * 0.445f, h * 0.42f));
                 break;
             case 2: // The house split in two.
                 Sky(c, w, h, seed, Palette.Graphite, 0.3f);
