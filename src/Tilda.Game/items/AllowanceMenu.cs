@@ -70,6 +70,7 @@ public sealed partial class AllowanceMenu : Behaviour
             chosen.SetActive(true);
             chosen.GetComponentInChildren<ComicBook>(includeInactive: true)?.ComicSetup();
         }
+        World.AnnounceScreen("shop");
     }
 
     /// <summary>

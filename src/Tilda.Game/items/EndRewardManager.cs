@@ -21,6 +21,7 @@ public sealed class EndRewardManager : Behaviour
         ticketButton?.SetActive(!complete);
         continueButton?.SetActive(complete);
         restartButton?.SetActive(false);
+        World.AnnounceScreen("reward");
     }
 
     public void LoadScene()

@@ -138,6 +138,7 @@ public sealed class Inventory : Behaviour
         Refresh();
         actionMenuCanvas.SetActive(true);
         GameManager.Instance?.Slow();
+        World.AnnounceScreen("item-menu");
     }
 
     /// <summary>The menu closes (after an action, or a tap beside it) and time runs at full speed again.</summary>

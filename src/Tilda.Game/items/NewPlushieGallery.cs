@@ -83,6 +83,7 @@ public sealed class NewPlushieGallery : Behaviour
                 plushieBought = true;
                 break;
         }
+        World.AnnounceScreen("gallery");
     }
 
     private static void SetText(TextLabel? label, string text)

@@ -73,7 +73,7 @@ internal static class GalleryBuilder
         UiParts.Image(box, Art.Picture(world, "ui/gallery/backdrop"));
 
         gallery.title = UiParts.Label(ItemArt.At(world, "Title", box, 860f, 66f, 600f, 76f), "毛绒店", 50f, UiParts.Ink);
-        gallery.description = UiParts.Label(ItemArt.At(world, "Description", box, 520f, 850f, 880f, 100f), "", 32f, UiParts.Moonlit, TextAlign.Left);
+        gallery.description = UiParts.Label(ItemArt.At(world, "Description", box, 545f, 850f, 830f, 100f), "", 32f, UiParts.Moonlit, TextAlign.Left);
 
         var tiles = UiParts.Fill(world, "Tiles", box);
         gallery.plushGlow = BuildGlow(world, tiles);
@@ -169,8 +169,9 @@ internal static class GalleryBuilder
         UiParts.Label(ItemArt.At(world, "Label", ticket, 335f, 100f, 370f, 120f), "就要它了!", 40f, UiParts.Ink);
         ticket.SetActive(false);
 
-        help = ItemArt.At(world, "Help", box, 520f, 915f, 880f, 50f);
-        UiParts.Label(help, "点一下金色的奖券，把它带回家。", 28f, UiParts.Moonlit, TextAlign.Left).RaycastTarget = false;
+        // Above the ticket, fading with it.
+        help = ItemArt.At(world, "Help", prompt, 280f, -22f, 520f, 40f);
+        UiParts.Label(help, "点一下下面的金色奖券，把它带回家。", 26f, UiParts.Ink).RaycastTarget = false;
 
         var hidden = new AnimationClip("Ticket_Hide", 0.2f)
             .Alpha("", (0f, 1f), (0.2f, 0f))

@@ -114,6 +114,8 @@ internal static class ShopBuilder
         UiParts.Image(card, Art.Picture(world, $"ui/shop/offer_card_{frame}"));
         var button = card.AddComponent<Button>();
         button.PressedScale = 0.96f;
+        // The grey of a card Tilda cannot afford is the money check's alone; a see-through card would read as sold out.
+        button.DisabledColor = ColorRgba.White;
         card.AddComponent<HasMoney>().price = offer.Price;
 
         var picture = ItemArt.At(world, "Picture", card, 200f, 190f, 260f, 220f);
