@@ -135,6 +135,7 @@ public static class CrayonDrawings
                     Texture.CrayonFill(c, beam, Palette.CrayonYellow, seed + 1, -60, 5, 0.85f);
                 Doodles.Shadow(c, w * 0.88f, h * 0.75f, 50, seed + 2);
                 Doodles.Girl(c, w * 0.32f, h * 0.8f, 280, seed + 3, dress: Palette.Pyjama);
+                UiKit.Crayon(c, Palette.SkinShade.Darker(0.15f), 6, seed + 10, new(w * 0.32f + 16, h * 0.8f - 280 * 0.34f), new(w * 0.36f + 4, h * 0.54f), new(w * 0.38f, h * 0.53f));
                 using (var torch = Shapes.Polygon(new(w * 0.36f, h * 0.52f), new(w * 0.44f, h * 0.45f), new(w * 0.46f, h * 0.5f), new(w * 0.38f, h * 0.56f)))
                     UiKit.CrayonShape(c, torch, Palette.CrayonRed, Palette.CrayonRed.Darker(0.3f), seed + 4, 5);
                 for (int i = 0; i < 5; i++)
