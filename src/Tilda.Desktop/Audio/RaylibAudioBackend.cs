@@ -36,6 +36,8 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     private readonly Dictionary<string, Sound?> sounds = new(StringComparer.Ordinal);
     private readonly Dictionary<AudioSource, Voice> voices = [];
     private readonly Dictionary<string, List<OneShot>> oneShots = new(StringComparer.Ordinal);
+    /// <summary>Every one-shot alias of every clip, walked without allocating.</summary>
+    private readonly List<OneShot> allShots = [];
     private readonly List<AudioSource> stale = [];
     private readonly List<Sound> suspended = [];
     private double now;
@@ -104,8 +106,9 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             Raylib.StopSound(voice.Alias);
             Raylib.UnloadSoundAlias(voice.Alias);
         }
-        foreach (var shot in ShotsOf(source))
-            Raylib.StopSound(shot.Alias);
+        foreach (var shot in allShots)
+            if (shot.Owner == source)
+                Raylib.StopSound(shot.Alias);
     }
 
     public void Pause(AudioSource source)
@@ -118,8 +121,9 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             else
                 voice.SilentRemaining = voice.SilentEndsAt - now;
         }
-        foreach (var shot in ShotsOf(source))
-            Raylib.PauseSound(shot.Alias);
+        foreach (var shot in allShots)
+            if (shot.Owner == source)
+                Raylib.PauseSound(shot.Alias);
     }
 
     public void Resume(AudioSource source)
@@ -132,8 +136,9 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             else
                 voice.SilentEndsAt = now + voice.SilentRemaining;
         }
-        foreach (var shot in ShotsOf(source))
-            Raylib.ResumeSound(shot.Alias);
+        foreach (var shot in allShots)
+            if (shot.Owner == source)
+                Raylib.ResumeSound(shot.Alias);
     }
 
     public bool IsPlaying(AudioSource source)
@@ -143,8 +148,8 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             if (voice.HasAlias ? voice.Looping || Raylib.IsSoundPlaying(voice.Alias) : voice.Looping || now < voice.SilentEndsAt)
                 return true;
         }
-        foreach (var shot in ShotsOf(source))
-            if (Raylib.IsSoundPlaying(shot.Alias))
+        foreach (var shot in allShots)
+            if (shot.Owner == source && Raylib.IsSoundPlaying(shot.Alias))
                 return true;
         return false;
     }
@@ -153,8 +158,9 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     {
         if (voices.TryGetValue(source, out var voice) && voice.HasAlias)
             Apply(voice.Alias, source);
-        foreach (var shot in ShotsOf(source))
-            Apply(shot.Alias, source);
+        foreach (var shot in allShots)
+            if (shot.Owner == source)
+                Apply(shot.Alias, source);
     }
 
     /// <summary>Holds every sound while the game is paused by the window (and lets them go on after).</summary>
@@ -227,6 +233,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         {
             var created = new OneShot(Raylib.LoadSoundAlias(sound));
             pool.Add(created);
+            allShots.Add(created);
             return created;
         }
         // All busy: the oldest started one gives way.
@@ -236,22 +243,13 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         return oldest;
     }
 
-    private IEnumerable<OneShot> ShotsOf(AudioSource source)
-    {
-        foreach (var pool in oneShots.Values)
-            foreach (var shot in pool)
-                if (shot.Owner == source)
-                    yield return shot;
-    }
-
     private IEnumerable<Sound> AllAliases()
     {
         foreach (var voice in voices.Values)
             if (voice.HasAlias)
                 yield return voice.Alias;
-        foreach (var pool in oneShots.Values)
-            foreach (var shot in pool)
-                yield return shot.Alias;
+        foreach (var shot in allShots)
+            yield return shot.Alias;
     }
 
     private static void Apply(Sound alias, AudioSource source)
@@ -266,9 +264,9 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             if (voice.HasAlias)
                 Raylib.UnloadSoundAlias(voice.Alias);
         voices.Clear();
-        foreach (var pool in oneShots.Values)
-            foreach (var shot in pool)
-                Raylib.UnloadSoundAlias(shot.Alias);
+        foreach (var shot in allShots)
+            Raylib.UnloadSoundAlias(shot.Alias);
+        allShots.Clear();
         oneShots.Clear();
         foreach (var sound in sounds.Values)
             if (sound is { } s)
