@@ -31,13 +31,17 @@ public sealed class GameSession : IDisposable
         fileSink = new FileLogSink(Path.Combine(DataPath, LogFileName));
         Log.AddSink(fileSink);
         Seed = options.Seed ?? Environment.TickCount;
+        var assets = new AssetStore(AssetStore.FindRoot(), Log);
         World = new World(new WorldServices
         {
             Log = Log,
             DataFolder = new DataFolder(DataPath),
-            Assets = new AssetStore(AssetStore.FindRoot(), Log),
+            Assets = assets,
             Device = device(Log),
             Audio = Audio = audio(Log),
+            // The desktop has no online game service: unlocks are kept in the data folder.
+            GameService = new LocalGameService(new DataFolder(DataPath), Log),
+            Film = new ScriptedFilmPlayer(assets, Log),
             Seed = Seed,
             // A seeded run is repeatable all through, the shop's clock-seeded draws included.
             ClockSeed = options.Seed is { } seed ? () => seed * 7919 : () => Environment.TickCount,

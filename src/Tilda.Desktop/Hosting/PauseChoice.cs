@@ -1,3 +1,3 @@
 namespace Tilda.Desktop.Hosting;
 
-public enum PauseChoice { None, Resume, Quit }
+public enum PauseChoice { None, Resume, Options, Menu, Quit }

@@ -7,14 +7,17 @@ namespace Tilda.Desktop.Hosting;
 
 /// <summary>
 /// The window's own pause (Esc, or the window losing focus): the game's time stands still under a
-/// dimmed picture with two buttons, Resume and Quit. The game's own time scale is put back as it
-/// was on resuming.
+/// dimmed picture with its buttons: Resume, Options (the game's own options screen, shown while
+/// the game stays paused), back to the menu (during a game; its progress is saved at every change
+/// of state already) and Quit. The game's own time scale is put back as it was on resuming.
 /// </summary>
 public sealed class PauseOverlay
 {
     public const string Title = "暂停";
     public const string ResumeText = "继续";
     public const string QuitText = "退出";
+    public const string OptionsText = "设置";
+    public const string MenuText = "回到菜单";
 
     private readonly FontCache fonts;
     private float savedTimeScale = 1f;
@@ -22,6 +25,12 @@ public sealed class PauseOverlay
     public PauseOverlay(FontCache fonts) => this.fonts = fonts;
 
     public bool IsOpen { get; private set; }
+
+    /// <summary>The game's options screen is up in place of the overlay (the game stays paused).</summary>
+    public bool ShowingOptions { get; set; }
+
+    /// <summary>Whether "back to the menu" is offered (not in the menu itself).</summary>
+    public bool OffersMenu { get; set; }
 
     public void Open(World world)
     {
@@ -37,25 +46,28 @@ public sealed class PauseOverlay
         if (!IsOpen)
             return;
         IsOpen = false;
+        ShowingOptions = false;
         world.Time.TimeScale = savedTimeScale;
     }
 
-    /// <summary>The two buttons in window pixels, laid out on the picture.</summary>
-    public static (Rectangle Resume, Rectangle Quit) Buttons(Letterbox box)
+    /// <summary>The buttons offered, top to bottom, with their places in window pixels.</summary>
+    public List<(PauseChoice Choice, string Text, Rectangle Rect)> Buttons(Letterbox box)
     {
-        float w = box.Height * 0.30f, h = box.Height * 0.10f, gap = box.Height * 0.04f;
-        float x = box.X + (box.Width - w) / 2f, y = box.Y + box.Height * 0.45f;
-        return (new Rectangle(x, y, w, h), new Rectangle(x, y + h + gap, w, h));
+        var shown = new List<(PauseChoice, string)> { (PauseChoice.Resume, ResumeText), (PauseChoice.Options, OptionsText) };
+        if (OffersMenu)
+            shown.Add((PauseChoice.Menu, MenuText));
+        shown.Add((PauseChoice.Quit, QuitText));
+        float w = box.Height * 0.30f, h = box.Height * 0.085f, gap = box.Height * 0.03f;
+        float x = box.X + (box.Width - w) / 2f, y = box.Y + box.Height * 0.40f;
+        return shown.Select((b, i) => (b.Item1, b.Item2, new Rectangle(x, y + i * (h + gap), w, h))).ToList();
     }
 
     /// <summary>What a click at a window point chooses.</summary>
     public PauseChoice ChoiceAt(Vector2 window, Letterbox box)
     {
-        var (resume, quit) = Buttons(box);
-        if (Raylib.CheckCollisionPointRec(window, resume))
-            return PauseChoice.Resume;
-        if (Raylib.CheckCollisionPointRec(window, quit))
-            return PauseChoice.Quit;
+        foreach (var (choice, _, rect) in Buttons(box))
+            if (Raylib.CheckCollisionPointRec(window, rect))
+                return choice;
         return PauseChoice.None;
     }
 
@@ -64,9 +76,8 @@ public sealed class PauseOverlay
         Raylib.DrawRectangle(box.X, box.Y, box.Width, box.Height, new Color(8, 6, 26, 170));
         float titlePixels = box.Height * 0.09f;
         DrawCentred(Title, box.X + box.Width / 2f, box.Y + box.Height * 0.28f, titlePixels, new Color(246, 236, 214, 255));
-        var (resume, quit) = Buttons(box);
-        DrawButton(resume, ResumeText, mouse);
-        DrawButton(quit, QuitText, mouse);
+        foreach (var (_, text, rect) in Buttons(box))
+            DrawButton(rect, text, mouse);
     }
 
     private void DrawButton(Rectangle rect, string text, Vector2 mouse)

@@ -6,6 +6,9 @@ using Tilda.Desktop.Cli;
 using Tilda.Desktop.Device;
 using Tilda.Desktop.Input;
 using Tilda.Desktop.Rendering;
+using Tilda.Game.Audio;
+using Tilda.Game.Scenes;
+using Tilda.Platform.Film;
 using Tilda.Platform.Audio;
 using Tilda.Platform.Input;
 using Tilda.Platform.Scene;
@@ -24,7 +27,9 @@ public sealed class WindowHost
     public const int StartHeight = 720;
     public const string Title = "Tilda";
     /// <summary>Stored setting: 1 (the default) pauses the game when the window loses focus.</summary>
-    public const string PauseOnFocusLossSetting = "PauseOnFocusLoss";
+    public const string PauseOnFocusLossSetting = WindowOptions.PauseOnFocusLossSetting;
+    /// <summary>Stored setting: 1 shows the game full screen (borderless); the options screen and F11 set it.</summary>
+    public const string FullscreenSetting = WindowOptions.FullscreenSetting;
 
     private readonly RunOptions options;
     private readonly InputFrame frame = new();
@@ -35,6 +40,7 @@ public sealed class WindowHost
     private FontCache fonts = null!;
     private PauseOverlay overlay = null!;
     private ScreenshotTaker screenshots = null!;
+    private FilmRenderer film = null!;
     private RaylibAudioBackend? audio;
     private Letterbox box;
     private bool wasFocused;
@@ -88,6 +94,7 @@ public sealed class WindowHost
         var ui = new UiRenderer(textures, fonts);
         renderer = new FrameRenderer(session.Log, textures) { DrawUi = ui.Draw };
         overlay = new PauseOverlay(fonts);
+        film = new FilmRenderer(textures, fonts);
         screenshots = new ScreenshotTaker(options.ScreenshotDir, session.DataPath, session.Log);
         world.Scenes.SceneLoaded += scene => screenshots.ScreenChanged(scene.Name, world.Time.FrameCount);
         world.ScreenShown += name => screenshots.ScreenChanged(name, world.Time.FrameCount);
@@ -107,7 +114,7 @@ public sealed class WindowHost
         var world = session.World;
         var wall = Stopwatch.StartNew();
         long frames = 0;
-        while (!quit && !Raylib.WindowShouldClose())
+        while (!quit && !world.QuitRequested && !Raylib.WindowShouldClose())
         {
             box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             world.Screen.Width = box.Width;
@@ -141,33 +148,68 @@ public sealed class WindowHost
         var pressed = input.Pressed;
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         if (pressed.Contains(KeyboardKey.F11) || (alt && (pressed.Contains(KeyboardKey.Enter) || pressed.Contains(KeyboardKey.KpEnter))))
-            Raylib.ToggleBorderlessWindowed();
+            world.Settings.SetFloat(FullscreenSetting, world.Settings.GetFloat(FullscreenSetting, 0f) != 0f ? 0f : 1f);
         if (alt)
             frame.KeysHeld.Remove(Key.Enter);
         if (pressed.Contains(KeyboardKey.F12))
             screenshotRequested = true;
+        var options = world.FindByName(OptionsScreenBuilder.ObjectName);
+        // The options screen's own close button brings the overlay back.
+        if (overlay.ShowingOptions && options is not { ActiveSelf: true })
+            overlay.ShowingOptions = false;
         if (pressed.Contains(KeyboardKey.Escape))
         {
-            if (overlay.IsOpen)
+            if (overlay.ShowingOptions)
+            {
+                options?.SetActive(false);
+                overlay.ShowingOptions = false;
+            }
+            else if (overlay.IsOpen)
                 overlay.Close(world);
             else
+            {
+                overlay.OffersMenu = world.Scenes.ActiveSceneName != MenuScene.Name;
                 overlay.Open(world);
+            }
         }
-        else if (overlay.IsOpen && input.MouseLeftReleased)
+        else if (overlay.IsOpen && !overlay.ShowingOptions && input.MouseLeftReleased)
         {
             switch (overlay.ChoiceAt(input.MouseWindowPosition, box))
             {
                 case PauseChoice.Resume: overlay.Close(world); break;
+                case PauseChoice.Options when options != null:
+                    options.SetActive(true);
+                    overlay.ShowingOptions = true;
+                    world.AnnounceScreen("options");
+                    break;
+                case PauseChoice.Menu:
+                    // The game was saved at its last change of state; a night left half-way is
+                    // played again from its start when the game is continued.
+                    overlay.Close(world);
+                    world.Time.TimeScale = 1f;
+                    world.Scenes.Load(MenuScene.Name);
+                    break;
                 case PauseChoice.Quit: quit = true; break;
             }
         }
+    }
+
+    /// <summary>Full screen follows its stored setting (the options screen's switch, F11, Alt+Enter).</summary>
+    private static void ApplyFullscreenSetting(World world)
+    {
+        bool wanted = world.Settings.GetFloat(FullscreenSetting, 0f) != 0f;
+        if (wanted != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+            Raylib.ToggleBorderlessWindowed();
     }
 
     private void HandleFocus(World world)
     {
         bool focused = Raylib.IsWindowFocused();
         if (wasFocused && !focused && world.Settings.GetFloat(PauseOnFocusLossSetting, 1f) != 0f)
+        {
+            overlay.OffersMenu = world.Scenes.ActiveSceneName != MenuScene.Name;
             overlay.Open(world);
+        }
         wasFocused = focused;
     }
 
@@ -177,11 +219,17 @@ public sealed class WindowHost
         drewThisFrame = true;
         var world = session.World;
         var offset = shake.Advance(Raylib.GetFrameTime(), box.Height);
-        renderer.RenderWorld(world, box);
+        // A playing film covers everything: the scene behind it waits for its end.
+        var playing = world.Film is ScriptedFilmPlayer { IsPlaying: true } player ? player : null;
+        if (playing == null)
+            renderer.RenderWorld(world, box);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        renderer.Present(world, box, offset);
-        if (overlay.IsOpen)
+        if (playing != null)
+            film.Draw(playing, box);
+        else
+            renderer.Present(world, box, offset);
+        if (overlay.IsOpen && !overlay.ShowingOptions)
             overlay.Draw(box, input.MouseWindowPosition);
         screenshots.TakeDue(world.Time.FrameCount, box);
         if (screenshotRequested)
