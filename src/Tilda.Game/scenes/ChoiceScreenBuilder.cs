@@ -53,7 +53,8 @@ internal static class ChoiceScreenBuilder
 
         BuildDoodles(screen, menu);
         BuildPortrait(screen, menu);
-        menu.bubble = BuildBubble(screen, "SpeechBubble", "ui/choice/speech_bubble", 560, 40, 900, 260, new Vector4(70, 36, 780, 160), 46);
+        // Three lines of 42 px fit the bubble's text box: the longest questions run to about fifty characters.
+        menu.bubble = BuildBubble(screen, "SpeechBubble", "ui/choice/speech_bubble", 560, 40, 900, 260, new Vector4(70, 36, 780, 160), 42);
         BuildCards(screen, menu, story);
         story.ResultBubble = BuildBubble(screen, "ResultBubble", "ui/choice/result_bubble", 410, 360, 1100, 320, new Vector4(130, 70, 840, 180), 52);
         menu.resultBubble = story.ResultBubble;
@@ -99,7 +100,7 @@ internal static class ChoiceScreenBuilder
     {
         var bubble = StoryLayout.Picture(screen, name, picture, x, y, width, height).Owner;
         var label = StoryLayout.Text(bubble, "Text", textBox.X, textBox.Y, textBox.Z, textBox.W, fontSize, TextAlign.Center);
-        label.LineSpacing = 1.25f;
+        label.LineSpacing = 1.2f;
         return bubble;
     }
 
