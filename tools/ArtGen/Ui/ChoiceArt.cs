@@ -23,7 +23,7 @@ public sealed class ChoiceArt : IArtSet
             ("sad", Portrait.Mood.Sad, "tildaSprites[2], low sanity: head bowed, heavy eyelids, a tear, hugging herself") };
         foreach (var (name, mood, what) in moods)
             cat.Picture($"choice/portrait_{name}", 520, 560, $"Tilda's portrait, {what}. The same girl as the room, drawn 2.1× larger, bust in star pyjamas.",
-                "Anchor bottom-centre; the bust runs off the bottom edge (let the screen's bottom crop it). Tint white.", k => Portrait.Paint(k, 260, 214, 2.1f, mood));
+                "Anchor bottom-centre; the bust runs off the bottom edge (let the screen's bottom crop it). Tint white.", k => Portrait.Paint(k, 260, 214, 2.1f, mood), crisp: true);
         cat.Picture("choice/speech_bubble", 900, 260, "The question's speech bubble: a paper bubble with a pencil border and a tail down-left towards the portrait.",
             "Prompt text in x 70–850, y 36–196, centred, ink colour, about 48 px. Not for stretching (the tail); use at this size or uniformly scaled.", SpeechBubble);
         cat.Picture("choice/card", CardW, CardH, "A choice card: a fluffy paper thought-bubble cloud with a lavender crayon ring and a trail of two small bubbles (lower left).",
