@@ -141,6 +141,8 @@ public sealed class ChoiceScreenTests : IDisposable
     public void Continue_ends_the_night_once_and_the_screen_closes_as_the_fade_back_starts()
     {
         Open(plushies: Zen);
+        var vignette = scene.Fixture.World.Find<Tilda.Platform.Rendering.PostProcessVolume>()!.Profile.Vignette!;
+        Assert.False(vignette.Enabled);
         scene.TapCard(2);
         scene.Tap(scene.Menu.continueButton!);
         scene.Tap(scene.Menu.continueButton!);
@@ -159,6 +161,7 @@ public sealed class ChoiceScreenTests : IDisposable
         }
 
         Assert.True(sawClose);
+        Assert.True(vignette.Enabled);
         Assert.Equal(4, scene.Game.Night);
         scene.Fixture.StepSeconds(3f);
         Assert.Equal(4, scene.Game.Night);

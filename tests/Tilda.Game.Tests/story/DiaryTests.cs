@@ -58,6 +58,23 @@ public sealed class DiaryTests : IDisposable
     }
 
     [Fact]
+    public void A_game_left_on_the_diary_page_opens_it_again_with_the_saved_entry_and_the_same_night()
+    {
+        scene.Fixture.Resume(new GameData
+        {
+            night = 12, sanity = 50, currentNode = 200, currentGameState = (int)Gamestate.Diary,
+            currentDiaryEntry = "image:7", remainingIntros = null, remainingEntries = null,
+        }, 0, 3);
+        scene.Fixture.Step(2);
+
+        var diary = scene.Diary;
+        Assert.True(diary.Owner.ActiveSelf);
+        Assert.Equal("夜晚 12", diary.nightTitle!.Text);
+        Assert.Equal("ui/diary/picture_7", diary.image!.Sprite!.Name);
+        Assert.Equal(12, scene.Game.Night);
+    }
+
+    [Fact]
     public void The_page_turn_sets_up_the_next_night()
     {
         ResumeAtNight(5);
