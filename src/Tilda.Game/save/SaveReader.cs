@@ -14,6 +14,11 @@ internal sealed class SaveReader
 {
     private static readonly PayloadOptions Options = new();
 
+    // A list's array is read into memory whole, and a run of nulls costs the file five bytes
+    // however long it is: a tiny damaged file could ask for gigabytes. No list the game keeps comes
+    // near this many slots.
+    internal const int MaxListCapacity = 1 << 16;
+
     /// <summary>Reads a record of either kind.</summary>
     public bool TryRead(Stream stream, [NotNullWhen(true)] out object? record, [NotNullWhen(false)] out string? failure)
     {
@@ -141,6 +146,11 @@ internal sealed class SaveReader
             || list.GetRawValue("_version") is not int version)
         {
             fault = $"is a list whose fields are not a {typeof(T).Name} array and two Int32";
+            return false;
+        }
+        if (itemsRecord.Length > MaxListCapacity)
+        {
+            fault = $"is a list whose array claims {itemsRecord.Length} slots (at most {MaxListCapacity} are taken)";
             return false;
         }
         if (size < 0 || size > itemsRecord.Length)

@@ -88,6 +88,8 @@ public class SaveReaderTests
             PatchAll(NrbfWriter.Write(new GameData { remainingEntries = ["a"] }), "System.String", "System.Int32"));
         yield return ("a list count beyond its array", () => SetFirstListCount(2));
         yield return ("a negative list count", () => SetFirstListCount(-1));
+        yield return ("a list whose array claims two billion slots in a few bytes", () => HugeCapacity(0x7FFFFFC7));
+        yield return ("a list whose array claims a million slots", () => HugeCapacity(1 << 20));
         yield return ("bad UTF-8", () => Patch(NrbfWriter.Write(new GameData { currentDiaryEntry = "abc" }), "abc", "\xFF\xFE\xFD"));
         yield return ("a record kind the format has not", () => SetLastByte(0x30));
         yield return ("a record kind the reader does not take", () => Patch(NrbfWriter.Write(new GameData()), [0x05, 0x01, 0, 0, 0], [0x03, 0x01, 0, 0, 0]));
@@ -102,6 +104,15 @@ public class SaveReaderTests
         Assert.Equal(1, BitConverter.ToInt32(file, sizeAt));
         BitConverter.GetBytes(count).CopyTo(file, sizeAt);
         return file;
+    }
+
+    /// <summary>A string list of capacity 300 (one item, then a run of 299 nulls) made to claim
+    /// <paramref name="capacity"/> slots, its run of nulls grown to match.</summary>
+    private static byte[] HugeCapacity(int capacity)
+    {
+        byte[] file = NrbfWriter.Write(new GameData { remainingEntries = new List<string>(300) { "a" } });
+        file = Patch(file, [0x11, 0x08, 0, 0, 0, .. BitConverter.GetBytes(300)], [0x11, 0x08, 0, 0, 0, .. BitConverter.GetBytes(capacity)]);
+        return Patch(file, [0x0E, .. BitConverter.GetBytes(299)], [0x0E, .. BitConverter.GetBytes(capacity - 1)]);
     }
 
     private static byte[] SetLastByte(byte value)
