@@ -59,6 +59,8 @@ public sealed class HudArt : IArtSet
             "Count text centred, ink colour, about 32 px, bold.", Badge);
         cat.Picture("hud/action_menu", 660, 280, "The action menu's backing: a big soft cloud of paper thought, its little trail of bubbles running down to Tilda.",
             "Put the three item bubbles in a row centred at y 120 (x centres 170, 330, 490). A hint line (tutorial) fits under them at y 210–250. The trail points down at x 330, y 280.", ActionMenu);
+        cat.Picture("hud/pause_button", 96, 96, "The pause button: a round night-blue sticker with a sleepy crescent moon and two cream pause bars.",
+            "Square button in a top corner; opens the pause note (`common/pause_panel`).", PauseButton);
         cat.Picture("hud/assist", 72, 72, "The assist mark: a small gold star sticker with a kind smile.", "Decorative; tint white.", Assist);
         cat.Write();
     }
@@ -419,6 +421,28 @@ public sealed class HudArt : IArtSet
             using var b = Shapes.Blob(x, y, r, r * 0.9f, 0.05f, 146, 10);
             UiKit.Paper(c, b, 147, Palette.Paper);
         }
+    }
+
+    private static void PauseButton(SKCanvas c)
+    {
+        using var disc = Shapes.Blob(48, 46, 38, 37, 0.04f, 161, 12);
+        UiKit.StickerBase(c, disc, 4);
+        Shade.Volume(c, disc, Palette.NightBlue.Lighter(0.1f), Shade.Style.NoShadow with { InnerDepth = 8, HighlightAlpha = 0.3f }, 162);
+        using (var moon = new SKPath())
+        {
+            moon.AddCircle(30, 30, 13);
+            using var bite = new SKPath();
+            bite.AddCircle(37, 25, 11);
+            using var crescent = moon.Op(bite, SKPathOp.Difference);
+            using var mp = Brush.Fill(Palette.CrayonYellow);
+            c.DrawPath(crescent, mp);
+        }
+        foreach (float x in new[] { 46f, 62f })
+        {
+            using var bar = Shapes.RoundRect(new SKRect(x - 5, 34, x + 5, 66), 4);
+            Shade.Volume(c, bar, Palette.Cream, Shade.Style.NoShadow with { InnerDepth = 3, LineWidth = Outline.Fine });
+        }
+        UiKit.Sheen(c, disc, 0.3f);
     }
 
     private static void Assist(SKCanvas c)
