@@ -72,6 +72,7 @@ public sealed class AchievementToast : Behaviour
             note!.Owner.SetActive(true);
             AudioManager.Instance?.PlayOnce("Toast");
             yield return Slide(1f);
+            World.AnnounceScreen("achievement");
             yield return Wait.RealSeconds(HoldSeconds);
             yield return Slide(0f);
             note.Owner.SetActive(false);
