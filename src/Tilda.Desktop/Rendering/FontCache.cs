@@ -9,7 +9,9 @@ namespace Tilda.Desktop.Rendering;
 /// The game's font, rasterised at a few sizes a √2 step apart (each loaded the first time it is
 /// needed, with exactly the characters the shipped font has). Text is drawn from the smallest size
 /// at least about as large as asked, so that glyphs are scaled down a little rather than blown up:
-/// crisp at 1280×720 as at 1920×1080. Also measures text for the UI's line breaking.
+/// crisp at 1280×720 as at 1920×1080. Glyphs are placed by the font file's own advances (not the
+/// rounded ones of a rasterised size), so a text measures, breaks and lines up the same at every
+/// window size; the UI's line breaking measures through here.
 /// </summary>
 public sealed class FontCache : ITextMeasurer, IDisposable
 {
@@ -25,6 +27,7 @@ public sealed class FontCache : ITextMeasurer, IDisposable
 
     private readonly Log log;
     private readonly string path;
+    private readonly FontMetrics file;
     private readonly int[] codepoints;
     private readonly LoadedFont?[] loaded = new LoadedFont?[Sizes.Length];
     private readonly bool[] failed = new bool[Sizes.Length];
@@ -33,17 +36,18 @@ public sealed class FontCache : ITextMeasurer, IDisposable
     {
         this.log = log;
         path = fontPath;
+        file = FontMetrics.Empty;
         try
         {
-            codepoints = FontCharacters.Read(File.ReadAllBytes(fontPath));
+            file = FontMetrics.Read(File.ReadAllBytes(fontPath));
+            if (file.Codepoints.Length == 0)
+                log.Error($"The font {fontPath} cannot be read as a font; text falls back to raylib's own font.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Error($"The font {fontPath} cannot be read ({e.Message}); text falls back to raylib's own font.");
-            codepoints = [];
         }
-        if (codepoints.Length == 0 && File.Exists(fontPath))
-            log.Error($"The font {fontPath} has no character map; text falls back to raylib's own font.");
+        codepoints = file.Codepoints;
     }
 
     public int CodepointCount => codepoints.Length;
@@ -59,12 +63,12 @@ public sealed class FontCache : ITextMeasurer, IDisposable
 
     public float Measure(ReadOnlySpan<char> text, float fontPixels)
     {
-        var font = FontFor(fontPixels);
-        float scale = fontPixels / font.Font.BaseSize;
-        float width = 0f;
+        if (codepoints.Length == 0)
+            return MeasureWith(FontFor(fontPixels), text, fontPixels);
+        float ems = 0f;
         foreach (var rune in text.EnumerateRunes())
-            width += Advance(font, rune.Value) * scale;
-        return width;
+            ems += Ems(rune.Value);
+        return ems * fontPixels;
     }
 
     /// <summary>Draws one line with its box's top-left corner at a window point.</summary>
@@ -78,8 +82,19 @@ public sealed class FontCache : ITextMeasurer, IDisposable
             int codepoint = rune.Value;
             if (codepoint != ' ' && codepoint != '\u3000')
                 Raylib.DrawTextCodepoint(font.Font, codepoint, new Vector2(MathF.Round(x), y), fontPixels, color);
-            x += Advance(font, codepoint) * scale;
+            x += codepoints.Length > 0 ? Ems(codepoint) * fontPixels : Advance(font, codepoint) * scale;
         }
+    }
+
+    /// <summary>A character's advance in ems; one the font lacks (the font test keeps that from shipping) as a '?'.</summary>
+    private float Ems(int codepoint) => file.Advance(codepoint) ?? file.Advance('?') ?? 0.5f;
+
+    private static float MeasureWith(LoadedFont font, ReadOnlySpan<char> text, float fontPixels)
+    {
+        float scale = fontPixels / font.Font.BaseSize, width = 0f;
+        foreach (var rune in text.EnumerateRunes())
+            width += Advance(font, rune.Value) * scale;
+        return width;
     }
 
     private LoadedFont FontFor(float pixels)
@@ -127,7 +142,6 @@ public sealed class FontCache : ITextMeasurer, IDisposable
     {
         if (font.GlyphIndex.TryGetValue(codepoint, out int i))
             return font.Advances[i];
-        // Not in the font (the font test keeps this from happening in the shipped game): the '?' box.
         return font.GlyphIndex.TryGetValue('?', out int q) ? font.Advances[q] : font.Font.BaseSize / 2f;
     }
 

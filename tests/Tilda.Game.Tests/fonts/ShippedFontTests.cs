@@ -5,8 +5,10 @@ namespace Tilda.Game.Tests.Fonts;
 
 public class ShippedFontTests
 {
-    private static int[] FontCodepoints() =>
-        FontCharacters.Read(File.ReadAllBytes(Path.Combine(GameTexts.RepositoryRoot, "assets", FontCache.FontFile)));
+    private static FontMetrics ShippedFont() =>
+        FontMetrics.Read(File.ReadAllBytes(Path.Combine(GameTexts.RepositoryRoot, "assets", FontCache.FontFile)));
+
+    private static int[] FontCodepoints() => ShippedFont().Codepoints;
 
     [Fact]
     public void Every_character_the_game_can_show_is_in_the_shipped_font()
@@ -35,6 +37,26 @@ public class ShippedFontTests
         Assert.Contains((int)'夜', codepoints);
         // A subset: a few hundred ideographs, not the tens of thousands of the source font.
         Assert.InRange(codepoints.Count(c => c >= 0x4E00 && c <= 0x9FFF), 100, 4000);
+    }
+
+    [Fact]
+    public void Advances_come_from_the_font_in_ems_so_layout_does_not_depend_on_the_window()
+    {
+        var font = ShippedFont();
+        Assert.Equal(1000, font.UnitsPerEm);
+        // CJK ideographs and full-width punctuation are one em; Latin letters are narrower and differ.
+        Assert.Equal(1f, font.Advance('夜'));
+        Assert.Equal(1f, font.Advance('，'));
+        Assert.InRange(font.Advance('i')!.Value, 0.15f, 0.4f);
+        Assert.InRange(font.Advance('W')!.Value, 0.7f, 1f);
+        Assert.Null(font.Advance('鑫'));
+    }
+
+    [Fact]
+    public void Bytes_that_are_not_a_font_read_as_an_empty_one()
+    {
+        Assert.Empty(FontMetrics.Read([]).Codepoints);
+        Assert.Empty(FontMetrics.Read("not a font at all, just some text here"u8).Codepoints);
     }
 
     [Theory]

@@ -1,0 +1,132 @@
+using System.Buffers.Binary;
+
+namespace Tilda.Desktop.Rendering;
+
+/// <summary>
+/// What the renderer needs from a TrueType/OpenType font file: the characters it has (its
+/// character map, formats 4 and 12) and each one's advance in font units (its horizontal metrics).
+/// Text is laid out with these exact advances, so that a label breaks its lines the same way at
+/// every window size, whichever rasterised size draws it.
+/// </summary>
+public sealed class FontMetrics
+{
+    private readonly Dictionary<int, int> advances;
+
+    private FontMetrics(int unitsPerEm, Dictionary<int, int> advances)
+    {
+        UnitsPerEm = unitsPerEm;
+        this.advances = advances;
+        Codepoints = [.. advances.Keys.Order()];
+    }
+
+    public static readonly FontMetrics Empty = new(1000, []);
+
+    public int UnitsPerEm { get; }
+
+    /// <summary>The font's characters in ascending order.</summary>
+    public int[] Codepoints { get; }
+
+    public bool Has(int codepoint) => advances.ContainsKey(codepoint);
+
+    /// <summary>A character's advance in ems, or null when the font has not got it.</summary>
+    public float? Advance(int codepoint) => advances.TryGetValue(codepoint, out int units) ? units / (float)UnitsPerEm : null;
+
+    /// <summary>Reads a font; <see cref="Empty"/> when the bytes are not a font it can read.</summary>
+    public static FontMetrics Read(ReadOnlySpan<byte> font)
+    {
+        try
+        {
+            if (FindTable(font, "cmap") is not { } cmap || FindTable(font, "head") is not { } head
+                || FindTable(font, "hhea") is not { } hhea || FindTable(font, "hmtx") is not { } hmtx)
+                return Empty;
+            int unitsPerEm = BinaryPrimitives.ReadUInt16BigEndian(font[(head.Offset + 18)..]);
+            int metrics = BinaryPrimitives.ReadUInt16BigEndian(font[(hhea.Offset + 34)..]);
+            var glyphs = new Dictionary<int, int>();
+            ReadCharacterMap(font.Slice(cmap.Offset, cmap.Length), glyphs);
+            var widths = font.Slice(hmtx.Offset, hmtx.Length);
+            var advances = new Dictionary<int, int>(glyphs.Count);
+            foreach (var (codepoint, glyph) in glyphs)
+            {
+                // Glyphs past the last metric share its advance (monospaced tails).
+                int index = Math.Min(glyph, metrics - 1);
+                advances[codepoint] = BinaryPrimitives.ReadUInt16BigEndian(widths[(index * 4)..]);
+            }
+            return unitsPerEm > 0 && metrics > 0 ? new FontMetrics(unitsPerEm, advances) : Empty;
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return Empty;
+        }
+    }
+
+    private static (int Offset, int Length)? FindTable(ReadOnlySpan<byte> font, string tag)
+    {
+        int tables = BinaryPrimitives.ReadUInt16BigEndian(font[4..]);
+        for (int i = 0; i < tables; i++)
+        {
+            var entry = font.Slice(12 + i * 16, 16);
+            if (entry[0] == tag[0] && entry[1] == tag[1] && entry[2] == tag[2] && entry[3] == tag[3])
+                return ((int)BinaryPrimitives.ReadUInt32BigEndian(entry[8..]), (int)BinaryPrimitives.ReadUInt32BigEndian(entry[12..]));
+        }
+        return null;
+    }
+
+    private static void ReadCharacterMap(ReadOnlySpan<byte> table, Dictionary<int, int> glyphs)
+    {
+        int count = BinaryPrimitives.ReadUInt16BigEndian(table[2..]);
+        for (int i = 0; i < count; i++)
+        {
+            var record = table.Slice(4 + i * 8, 8);
+            int platform = BinaryPrimitives.ReadUInt16BigEndian(record);
+            int encoding = BinaryPrimitives.ReadUInt16BigEndian(record[2..]);
+            int offset = (int)BinaryPrimitives.ReadUInt32BigEndian(record[4..]);
+            if (platform == 0 || (platform == 3 && (encoding == 1 || encoding == 10)))
+                ReadSubtable(table[offset..], glyphs);
+        }
+    }
+
+    private static void ReadSubtable(ReadOnlySpan<byte> sub, Dictionary<int, int> glyphs)
+    {
+        int format = BinaryPrimitives.ReadUInt16BigEndian(sub);
+        if (format == 4)
+        {
+            int segments = BinaryPrimitives.ReadUInt16BigEndian(sub[6..]) / 2;
+            int ends = 14, starts = ends + segments * 2 + 2, deltas = starts + segments * 2, ranges = deltas + segments * 2;
+            for (int s = 0; s < segments; s++)
+            {
+                int end = BinaryPrimitives.ReadUInt16BigEndian(sub[(ends + s * 2)..]);
+                int start = BinaryPrimitives.ReadUInt16BigEndian(sub[(starts + s * 2)..]);
+                int delta = BinaryPrimitives.ReadInt16BigEndian(sub[(deltas + s * 2)..]);
+                int rangeOffset = BinaryPrimitives.ReadUInt16BigEndian(sub[(ranges + s * 2)..]);
+                for (int c = start; c <= end && c != 0xFFFF; c++)
+                {
+                    int glyph;
+                    if (rangeOffset == 0)
+                        glyph = (c + delta) & 0xFFFF;
+                    else
+                    {
+                        glyph = BinaryPrimitives.ReadUInt16BigEndian(sub[(ranges + s * 2 + rangeOffset + (c - start) * 2)..]);
+                        if (glyph != 0)
+                            glyph = (glyph + delta) & 0xFFFF;
+                    }
+                    if (glyph != 0)
+                        glyphs.TryAdd(c, glyph);
+                }
+            }
+        }
+        else if (format == 12)
+        {
+            int groups = (int)BinaryPrimitives.ReadUInt32BigEndian(sub[12..]);
+            for (int g = 0; g < groups; g++)
+            {
+                var group = sub.Slice(16 + g * 12, 12);
+                int start = (int)BinaryPrimitives.ReadUInt32BigEndian(group);
+                int end = (int)BinaryPrimitives.ReadUInt32BigEndian(group[4..]);
+                int glyph = (int)BinaryPrimitives.ReadUInt32BigEndian(group[8..]);
+                for (int c = start; c <= end && c <= 0x10FFFF; c++)
+                    if (glyph + (c - start) != 0)
+                        glyphs.TryAdd(c, glyph + (c - start));
+            }
+        }
+    }
+}
