@@ -23,6 +23,9 @@ public sealed class NightView(World world)
 
     public bool MenuOpen => Inventory?.actionMenuCanvas is { ActiveInHierarchy: true };
 
+    private GameManager? seenGame;
+    private Threats.Bogeyman? bogeyman;
+
     public bool Refresh(GameManager game)
     {
         if (game.Player is not { } player || game.Flashlight is not { } flashlight)
@@ -31,8 +34,14 @@ public sealed class NightView(World world)
         Player = player;
         Flashlight = flashlight;
         Inventory = Inventory.Instance;
-        Camera = World.MainCamera;
-        Scan.Scan(World, player.Transform.Position, flashlight.Transform.Position);
+        if (seenGame != game || Camera is not { IsDestroyed: false })
+        {
+            // Once per game scene: the camera and the bogeyman stay for the scene's life.
+            seenGame = game;
+            Camera = World.MainCamera;
+            bogeyman = game.Bogeyman?.GetComponent<Threats.Bogeyman>();
+        }
+        Scan.Scan(World, bogeyman, player.Transform.Position, flashlight.Transform.Position);
         return true;
     }
 

@@ -21,26 +21,31 @@ public sealed class ThreatScan
     private const float BogeymanLetGo = 0.7f;
     private static readonly Vector2 BogeymanMiddle = new(0f, 0.6f);
 
+    private const string MonsterTag = "Monster";
+
     private readonly List<Threat> threats = [];
 
     public IReadOnlyList<Threat> Threats => threats;
 
-    public void Scan(World world, Vector2 tilda, Vector2 flashlight)
+    /// <summary>The monsters (found by their tag, as the night cycle finds them) and the scene's bogeyman.</summary>
+    public void Scan(World world, Bogeyman? bogeyman, Vector2 tilda, Vector2 flashlight)
     {
         threats.Clear();
         var objects = world.Objects;
         for (int i = 0; i < objects.Count; i++)
         {
             var o = objects[i];
-            if (o.IsDestroyed || !o.ActiveInHierarchy)
+            if (!o.CompareTag(MonsterTag) || o.IsDestroyed || !o.ActiveInHierarchy)
                 continue;
             if (o.GetComponent<Ghost>() is { } ghost)
                 AddGhost(ghost, tilda, flashlight);
             else if (o.GetComponent<Tentacle>() is { } tentacle)
                 AddTentacle(tentacle, tilda, flashlight);
-            else if (o.GetComponent<Bogeyman>() is { } bogeyman)
-                AddBogeyman(bogeyman, flashlight);
+            else if (o.GetComponent<Bogeyman>() is { } boss && boss != bogeyman)
+                AddBogeyman(boss, flashlight);
         }
+        if (bogeyman is { IsDestroyed: false, Owner.ActiveInHierarchy: true })
+            AddBogeyman(bogeyman, flashlight);
     }
 
     private void AddGhost(Ghost ghost, Vector2 tilda, Vector2 flashlight)

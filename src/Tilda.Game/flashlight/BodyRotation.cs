@@ -19,6 +19,10 @@ public sealed class BodyRotation : Behaviour
     internal SceneObject[] armPositions = [];
     internal SceneObject[] flashLightPositions = [];
     internal SceneObject[] headPositions = [];
+    // The set shown now (ShownRest for the rest pose), so a frame that keeps the pose changes nothing.
+    private const int ShownRest = -1;
+    private const int ShownNone = -2;
+    private int shown = ShownNone;
 
     protected override void Start() => ShowRestPose();
 
@@ -46,6 +50,9 @@ public sealed class BodyRotation : Behaviour
 
     private void ShowRestPose()
     {
+        if (shown == ShownRest)
+            return;
+        shown = ShownRest;
         RotationReset();
         armPositions[RestPose].SetActive(true);
         flashLightPositions[RestPose].SetActive(true);
@@ -53,6 +60,9 @@ public sealed class BodyRotation : Behaviour
 
     private void SetRotation(int index)
     {
+        if (shown == index)
+            return;
+        shown = index;
         RotationReset();
         armPositions[index].SetActive(true);
         flashLightPositions[index].SetActive(true);

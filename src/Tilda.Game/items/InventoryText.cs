@@ -10,6 +10,8 @@ public sealed class InventoryText : Behaviour
     internal TextLabel? text;
 
     private readonly StringBuilder lines = new();
+    // The counts last written: the label is only rewritten when they change (no new string a frame).
+    private (int Batteries, int Chocolate) shown = (-1, -1);
 
     protected override void Start() => text = GetComponent<TextLabel>();
 
@@ -17,8 +19,13 @@ public sealed class InventoryText : Behaviour
     {
         if (text == null)
             return;
+        var inventory = Inventory.Instance;
+        var counts = inventory is null ? (0, 0) : (inventory.BatteryAmount, inventory.ChocolateAmount);
+        if (counts == shown)
+            return;
+        shown = counts;
         lines.Clear();
-        if (Inventory.Instance is { } inventory)
+        if (inventory != null)
         {
             if (inventory.BatteryAmount >= 1)
                 lines.Append(inventory.BatteryAmount).Append(" 电池").Append('\n');

@@ -30,14 +30,21 @@ internal sealed class Lifecycle(World world)
         if (!sceneObject.ActiveInHierarchy)
             return;
         // Copy: a creation step may add components or children.
-        foreach (var component in sceneObject.Components.ToArray())
+        var components = Snapshot(sceneObject.Components);
+        for (int i = 0; i < components.Count; i++)
         {
             if (!sceneObject.ActiveInHierarchy)
+            {
+                Release(components);
                 return;
-            AwakeAndEnable(component);
+            }
+            AwakeAndEnable(components[i]);
         }
-        foreach (var child in sceneObject.Children.ToArray())
-            AwakeAndEnableTree(child);
+        Release(components);
+        var children = Snapshot(sceneObject.Children);
+        for (int i = 0; i < children.Count; i++)
+            AwakeAndEnableTree(children[i]);
+        Release(children);
     }
 
     internal void AwakeAndEnableTreeComponent(Component component) => AwakeAndEnable(component);
@@ -59,11 +66,48 @@ internal sealed class Lifecycle(World world)
 
     public void Deactivated(SceneObject sceneObject)
     {
-        foreach (var component in sceneObject.Components.ToArray())
-            Disable(component);
-        foreach (var child in sceneObject.Children.ToArray())
-            if (child.ActiveSelf)
-                Deactivated(child);
+        var components = Snapshot(sceneObject.Components);
+        for (int i = 0; i < components.Count; i++)
+            Disable(components[i]);
+        Release(components);
+        var children = Snapshot(sceneObject.Children);
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].ActiveSelf)
+                Deactivated(children[i]);
+        Release(children);
+    }
+
+    // Copies of component and child lists for the walks above (a step may change the lists),
+    // kept for reuse: switching an object on and off every frame must not make garbage.
+    private readonly Stack<List<Component>> freeComponentLists = new();
+    private readonly Stack<List<SceneObject>> freeObjectLists = new();
+
+    private List<Component> Snapshot(IReadOnlyList<Component> source)
+    {
+        var copy = freeComponentLists.Count > 0 ? freeComponentLists.Pop() : [];
+        for (int i = 0; i < source.Count; i++)
+            copy.Add(source[i]);
+        return copy;
+    }
+
+    private List<SceneObject> Snapshot(IReadOnlyList<SceneObject> source)
+    {
+        var copy = freeObjectLists.Count > 0 ? freeObjectLists.Pop() : [];
+        for (int i = 0; i < source.Count; i++)
+            copy.Add(source[i]);
+        return copy;
+    }
+
+    private void Release(List<Component> copy)
+    {
+        copy.Clear();
+        freeComponentLists.Push(copy);
+    }
+
+    private void Release(List<SceneObject> copy)
+    {
+        copy.Clear();
+        freeObjectLists.Push(copy);
     }
 
     private void Disable(Component component)
