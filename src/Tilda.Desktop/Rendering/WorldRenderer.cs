@@ -76,6 +76,8 @@ public sealed class WorldRenderer
                 DrawParticles(view, emitter);
         }
         Raylib.EndBlendMode();
+        // Draw what is still batched before culling comes back on, or its mirrored quads are dropped.
+        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
 
