@@ -9,9 +9,10 @@ namespace Tilda.Desktop.Rendering;
 /// The game's font, rasterised at a few sizes a √2 step apart (each loaded the first time it is
 /// needed, with exactly the characters the shipped font has). Text is drawn from the smallest size
 /// at least about as large as asked, so that glyphs are scaled down a little rather than blown up:
-/// crisp at 1280×720 as at 1920×1080. Glyphs are placed by the font file's own advances (not the
-/// rounded ones of a rasterised size), so a text measures, breaks and lines up the same at every
-/// window size; the UI's line breaking measures through here.
+/// crisp at 1280×720 as at 1920×1080. A size is raylib's (ascender to descender, about 1.45 em for
+/// this font). Glyphs are placed by the font file's own advances (not the rounded ones of a
+/// rasterised size), so a text measures, breaks and lines up the same at every window size; the
+/// UI's line breaking measures through here.
 /// </summary>
 public sealed class FontCache : ITextMeasurer, IDisposable
 {
@@ -65,10 +66,10 @@ public sealed class FontCache : ITextMeasurer, IDisposable
     {
         if (codepoints.Length == 0)
             return MeasureWith(FontFor(fontPixels), text, fontPixels);
-        float ems = 0f;
+        float sizes = 0f;
         foreach (var rune in text.EnumerateRunes())
-            ems += Ems(rune.Value);
-        return ems * fontPixels;
+            sizes += AdvanceOf(rune.Value);
+        return sizes * fontPixels;
     }
 
     /// <summary>Draws one line with its box's top-left corner at a window point.</summary>
@@ -82,12 +83,12 @@ public sealed class FontCache : ITextMeasurer, IDisposable
             int codepoint = rune.Value;
             if (codepoint != ' ' && codepoint != '\u3000')
                 Raylib.DrawTextCodepoint(font.Font, codepoint, new Vector2(MathF.Round(x), y), fontPixels, color);
-            x += codepoints.Length > 0 ? Ems(codepoint) * fontPixels : Advance(font, codepoint) * scale;
+            x += codepoints.Length > 0 ? AdvanceOf(codepoint) * fontPixels : Advance(font, codepoint) * scale;
         }
     }
 
-    /// <summary>A character's advance in ems; one the font lacks (the font test keeps that from shipping) as a '?'.</summary>
-    private float Ems(int codepoint) => file.Advance(codepoint) ?? file.Advance('?') ?? 0.5f;
+    /// <summary>A character's advance in font sizes; one the font lacks (the font test keeps that from shipping) as a '?'.</summary>
+    private float AdvanceOf(int codepoint) => file.Advance(codepoint) ?? file.Advance('?') ?? 0.35f;
 
     private static float MeasureWith(LoadedFont font, ReadOnlySpan<char> text, float fontPixels)
     {

@@ -4,32 +4,38 @@ namespace Tilda.Desktop.Rendering;
 
 /// <summary>
 /// What the renderer needs from a TrueType/OpenType font file: the characters it has (its
-/// character map, formats 4 and 12) and each one's advance in font units (its horizontal metrics).
-/// Text is laid out with these exact advances, so that a label breaks its lines the same way at
-/// every window size, whichever rasterised size draws it.
+/// character map, formats 4 and 12) and each one's advance (its horizontal metrics). Text is laid
+/// out with these exact advances, so that a label breaks its lines the same way at every window
+/// size, whichever rasterised size draws it. Sizes are raylib's: a font "of size S" is S pixels
+/// from its ascender to its descender (for this font about 1.45 em), and advances are given in
+/// those sizes.
 /// </summary>
 public sealed class FontMetrics
 {
     private readonly Dictionary<int, int> advances;
 
-    private FontMetrics(int unitsPerEm, Dictionary<int, int> advances)
+    private FontMetrics(int unitsPerEm, int lineUnits, Dictionary<int, int> advances)
     {
         UnitsPerEm = unitsPerEm;
+        LineUnits = lineUnits;
         this.advances = advances;
         Codepoints = [.. advances.Keys.Order()];
     }
 
-    public static readonly FontMetrics Empty = new(1000, []);
+    public static readonly FontMetrics Empty = new(1000, 1000, []);
 
     public int UnitsPerEm { get; }
+
+    /// <summary>Ascender minus descender in font units: what raylib scales to the size asked.</summary>
+    public int LineUnits { get; }
 
     /// <summary>The font's characters in ascending order.</summary>
     public int[] Codepoints { get; }
 
     public bool Has(int codepoint) => advances.ContainsKey(codepoint);
 
-    /// <summary>A character's advance in ems, or null when the font has not got it.</summary>
-    public float? Advance(int codepoint) => advances.TryGetValue(codepoint, out int units) ? units / (float)UnitsPerEm : null;
+    /// <summary>A character's advance as a fraction of the font size it is drawn at, or null when the font has not got it.</summary>
+    public float? Advance(int codepoint) => advances.TryGetValue(codepoint, out int units) ? units / (float)LineUnits : null;
 
     /// <summary>Reads a font; <see cref="Empty"/> when the bytes are not a font it can read.</summary>
     public static FontMetrics Read(ReadOnlySpan<byte> font)
@@ -41,6 +47,7 @@ public sealed class FontMetrics
                 return Empty;
             int unitsPerEm = BinaryPrimitives.ReadUInt16BigEndian(font[(head.Offset + 18)..]);
             int metrics = BinaryPrimitives.ReadUInt16BigEndian(font[(hhea.Offset + 34)..]);
+            int lineUnits = BinaryPrimitives.ReadInt16BigEndian(font[(hhea.Offset + 4)..]) - BinaryPrimitives.ReadInt16BigEndian(font[(hhea.Offset + 6)..]);
             var glyphs = new Dictionary<int, int>();
             ReadCharacterMap(font.Slice(cmap.Offset, cmap.Length), glyphs);
             var widths = font.Slice(hmtx.Offset, hmtx.Length);
@@ -51,7 +58,7 @@ public sealed class FontMetrics
                 int index = Math.Min(glyph, metrics - 1);
                 advances[codepoint] = BinaryPrimitives.ReadUInt16BigEndian(widths[(index * 4)..]);
             }
-            return unitsPerEm > 0 && metrics > 0 ? new FontMetrics(unitsPerEm, advances) : Empty;
+            return unitsPerEm > 0 && metrics > 0 && lineUnits > 0 ? new FontMetrics(unitsPerEm, lineUnits, advances) : Empty;
         }
         catch (ArgumentOutOfRangeException)
         {

@@ -40,15 +40,17 @@ public class ShippedFontTests
     }
 
     [Fact]
-    public void Advances_come_from_the_font_in_ems_so_layout_does_not_depend_on_the_window()
+    public void Advances_come_from_the_font_in_font_sizes_so_layout_does_not_depend_on_the_window()
     {
         var font = ShippedFont();
         Assert.Equal(1000, font.UnitsPerEm);
+        // raylib sizes a font by ascender to descender (1160 + 288 units here), as stb_truetype does.
+        Assert.Equal(1448, font.LineUnits);
         // CJK ideographs and full-width punctuation are one em; Latin letters are narrower and differ.
-        Assert.Equal(1f, font.Advance('夜'));
-        Assert.Equal(1f, font.Advance('，'));
-        Assert.InRange(font.Advance('i')!.Value, 0.15f, 0.4f);
-        Assert.InRange(font.Advance('W')!.Value, 0.7f, 1f);
+        Assert.Equal(1000f / 1448f, font.Advance('夜')!.Value, 5);
+        Assert.Equal(font.Advance('夜'), font.Advance('，'));
+        Assert.InRange(font.Advance('i')!.Value, 0.1f, 0.3f);
+        Assert.InRange(font.Advance('W')!.Value, 0.45f, 0.69f);
         Assert.Null(font.Advance('鑫'));
     }
 
