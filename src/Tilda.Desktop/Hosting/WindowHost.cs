@@ -127,6 +127,7 @@ public sealed class WindowHost
                 BotRun.Bot.Finger.WriteTo(frame);
             }
             HandleWindowKeys(world);
+            ApplyFullscreenSetting(world);
             HandleFocus(world);
             audio?.Suspend(overlay.IsOpen);
 
