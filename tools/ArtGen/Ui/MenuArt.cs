@@ -70,7 +70,7 @@ public sealed class MenuArt : IArtSet
             UiKit.CutPaper(c, bush2, 1623, Palette.Leaf.Mix(Palette.Night, 0.55f));
         // Crayon hatching for the leaves.
         using (var leaves = Shapes.Blob(1185, 470, 100, 110, 0.1f, 1618, 12))
-            Texture.CrayonFill(c, leaves, Palette.Teal.Lighter(0.2f), 1625, -50, 9, 0.22f);
+            Texture.CrayonFill(c, leaves, Palette.Teal.Lighter(0.15f), 1625, -50, 9, 0.12f);
         // A little picket fence along the hill.
         for (int i = 0; i < 9; i++)
         {
