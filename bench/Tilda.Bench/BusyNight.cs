@@ -14,7 +14,8 @@ namespace Tilda.Bench;
 /// <summary>
 /// The busiest night of the real game, resumed from a save: night 28 (the bogeyman's, with
 /// tentacles and the later spawn points), mass spawns forced on, and a finger sweeping the beam
-/// round the room and lifting now and then, as a player's does.
+/// round the room and lifting now and then, as a player's does. Tilda's courage is topped up
+/// whenever it falls below half, so that the night is never lost.
 /// </summary>
 public sealed class BusyNight
 {
@@ -49,7 +50,7 @@ public sealed class BusyNight
         World.Scenes.Load(GameScene.Name);
         for (int i = 0; i < 60 * 15 && World.Find<GameManager>() is not { NightInProgress: true }; i++)
             Step();
-        Game = World.Find<GameManager>() ?? throw new InvalidOperationException("no game scene");
+        game = World.Find<GameManager>() ?? throw new InvalidOperationException("no game scene");
         if (!Game.NightInProgress)
             throw new InvalidOperationException("the night did not start");
         foreach (var spawner in World.FindAll<MonsterSpawner>())
@@ -57,13 +58,23 @@ public sealed class BusyNight
     }
 
     public World World { get; }
-    public GameManager Game { get; }
+    private readonly GameManager? game;
+
+    public GameManager Game => game!;
     public bool NightRuns => Game.NightInProgress && Game.remainingTime > 3f;
     public int Monsters => World.FindAllWithTag("Monster").Count;
+
+    /// <summary>Courage lost so far (Tilda is kept alive, so that the night goes on however it goes).</summary>
+    public float CourageLost { get; private set; }
 
     /// <summary>One frame, with the finger on a new aim every 20 frames and up for 10 frames in every 120.</summary>
     public void Step()
     {
+        if (game?.Player is { Courage: < 50f } player)
+        {
+            CourageLost += 100f - player.Courage;
+            player.GainCourage(100f - player.Courage, true);
+        }
         input.Touches.Clear();
         int phase = frame % 120;
         if (phase < 110)

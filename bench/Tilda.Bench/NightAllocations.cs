@@ -47,7 +47,7 @@ public static class NightAllocations
                 foreach (var (type, ticks) in listener.Top(15))
                     Console.WriteLine($"  {ticks,4} allocation ticks  {type}");
             }
-            Console.WriteLine($"busy night {BusyNight.Night}: {frames} frames measured after a 4 s warm-up, up to {mostMonsters} monsters at once");
+            Console.WriteLine($"busy night {BusyNight.Night}: {frames} frames measured after a 4 s warm-up, up to {mostMonsters} monsters at once, {night.CourageLost:0} courage lost (and given back)");
             Console.WriteLine($"allocated: {bytes} bytes, {(double)bytes / Math.Max(frames, 1):0.#} bytes/frame on average, worst frame {worst} bytes");
             Console.WriteLine($"frames in which no monster was made: {quietFrames}, {(double)quietBytes / Math.Max(quietFrames, 1):0.#} bytes/frame, {quietAllocating} of them allocating");
             Console.WriteLine($"collections during the night: gen0 {GC.CollectionCount(0) - gen0}, gen1 {GC.CollectionCount(1) - gen1}, gen2 {GC.CollectionCount(2) - gen2}");

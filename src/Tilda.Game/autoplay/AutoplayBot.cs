@@ -16,6 +16,8 @@ public sealed class AutoplayBot
     public const int StallFrames = 150 * 60;
     /// <summary>A screen with nothing the bot knows how to tap gets any button after this long.</summary>
     public const int UnknownScreenFrames = 3 * 60;
+    /// <summary>During a night the bot looks again every this many frames.</summary>
+    public const int NightDecisionFrames = 3;
 
     private readonly World world;
     private readonly BotEyes eyes;
@@ -32,6 +34,7 @@ public sealed class AutoplayBot
     private int sameFrames;
     private int idleFrames;
     private int lastNoted;
+    private int nightFrames;
 
     public AutoplayBot(World world, AutoplayOptions options)
     {
@@ -118,6 +121,9 @@ public sealed class AutoplayBot
             return Choose(choices);
         if (eyes.Diary is { Owner.ActiveInHierarchy: true } diary)
             return hands.Tap(BotHands.ButtonNamed(diary.Owner, "Continue"));
+        // A player looks and moves about twenty times a second, not every frame; the finger stays put between.
+        if (nightRuns && ++nightFrames % NightDecisionFrames != 0)
+            return true;
         if (nightRuns && night.Refresh(game))
         {
             night.TildaButton = eyes.TildaButton;

@@ -24,6 +24,9 @@ public sealed class ThreatScan
     private const string MonsterTag = "Monster";
 
     private readonly List<Threat> threats = [];
+    private readonly List<SceneObject> monsters = [];
+    private World? lookedAt;
+    private int objectsSeen = -1;
 
     public IReadOnlyList<Threat> Threats => threats;
 
@@ -31,11 +34,11 @@ public sealed class ThreatScan
     public void Scan(World world, Bogeyman? bogeyman, Vector2 tilda, Vector2 flashlight)
     {
         threats.Clear();
-        var objects = world.Objects;
-        for (int i = 0; i < objects.Count; i++)
+        FindMonsters(world);
+        for (int i = 0; i < monsters.Count; i++)
         {
-            var o = objects[i];
-            if (!o.CompareTag(MonsterTag) || o.IsDestroyed || !o.ActiveInHierarchy)
+            var o = monsters[i];
+            if (o.IsDestroyed || !o.ActiveInHierarchy)
                 continue;
             if (o.GetComponent<Ghost>() is { } ghost)
                 AddGhost(ghost, tilda, flashlight);
@@ -46,6 +49,22 @@ public sealed class ThreatScan
         }
         if (bogeyman is { IsDestroyed: false, Owner.ActiveInHierarchy: true })
             AddBogeyman(bogeyman, flashlight);
+    }
+
+    /// <summary>
+    /// The objects tagged as monsters, looked for again only when the scene's objects have come or
+    /// gone since the last look (a monster made or destroyed).
+    /// </summary>
+    private void FindMonsters(World world)
+    {
+        var objects = world.Objects;
+        if (world == lookedAt && objects.Count == objectsSeen)
+            return;
+        (lookedAt, objectsSeen) = (world, objects.Count);
+        monsters.Clear();
+        for (int i = 0; i < objects.Count; i++)
+            if (objects[i].CompareTag(MonsterTag))
+                monsters.Add(objects[i]);
     }
 
     private void AddGhost(Ghost ghost, Vector2 tilda, Vector2 flashlight)
