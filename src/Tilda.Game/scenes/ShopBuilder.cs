@@ -75,7 +75,15 @@ internal static class ShopBuilder
         leaveButton.PressedScale = 0.96f;
         UiParts.Label(ItemArt.At(world, "Label", leave, 185f, 55f, 190f, 70f), "回家去", 42f, UiParts.Ink);
         leaveButton.OnClick.Add(() => Leave(scene, shop, root));
-        root.SetActive(false);
+        // The shop registers itself on creation, and the plushie gallery charges its ticket
+        // through it on nights the shop has not opened: it is built switched on, and put away
+        // once the scene stands.
+        void PutAway(SceneInfo loaded)
+        {
+            world.Scenes.SceneLoaded -= PutAway;
+            root.SetActive(false);
+        }
+        world.Scenes.SceneLoaded += PutAway;
         scene.Items.Shop = shop;
     }
 

@@ -78,6 +78,22 @@ public sealed class GalleryTests : IDisposable
     }
 
     [Fact]
+    public void A_plushie_picked_at_the_end_of_a_later_night_is_charged_although_the_shop_never_opened()
+    {
+        game.Resume(Saved(2, Gamestate.Game, money: 20));
+        game.StepUntilNightRuns();
+        game.Game.ChoiceScreen();
+        var gallery = game.Gallery();
+        game.StepUntil(() => gallery.Owner.ActiveSelf, 5f, "the gallery");
+
+        Pick(PlushEnum.bow);
+        game.Tap(gallery.closeButton!);
+
+        Assert.Equal(20 - game.Shop().TicketPrice, game.Player.Money);
+        Assert.Equal(0, game.Errors);
+    }
+
+    [Fact]
     public void Closing_the_gallery_without_a_purchase_costs_nothing()
     {
         game.Resume(Saved(7, Gamestate.Shop, money: 20), plushies: [0]);
