@@ -57,6 +57,11 @@ public sealed class ShopTests : IDisposable
         foreach (var slot in shop.shopSlots)
             Assert.Single(slot!.slotItems, offer => offer.item!.ActiveSelf);
         Assert.True(game.Audio.IsPlaying("Shop"));
+
+        // Home again: the night's diary page, which was not open under a reopened shop.
+        game.Tap(game.World.FindByName("LeaveButton")!);
+        game.StepUntil(() => game.Game.CurrentGameState == Gamestate.Diary, 5f, "the diary page");
+        Assert.Equal(((int)Gamestate.Diary, 7, 25), (game.ReadProgress().currentGameState, game.Game.Night, game.Player.Money));
     }
 
     [Fact]
@@ -73,7 +78,9 @@ public sealed class ShopTests : IDisposable
         // Home again: the diary of the night, the shop put away, nothing paid twice.
         game.Tap(game.World.FindByName("LeaveButton")!);
         Assert.False(game.Shop().Owner.ActiveInHierarchy);
+        game.StepUntil(() => game.Game.CurrentGameState == Gamestate.Diary, 5f, "the diary page");
         Assert.Equal(4 + GameTuning.Allowance, game.Player.Money);
+        Assert.Equal(7, game.Game.Night);
     }
 
     /// <summary>The counter with one offer on it, whatever the draw put there.</summary>
