@@ -68,7 +68,7 @@ public sealed class BusyNight
     public float CourageLost { get; private set; }
 
     /// <summary>One frame, with the finger on a new aim every 20 frames and up for 10 frames in every 120.</summary>
-    public void Step()
+    public void Step(Action? draw = null)
     {
         if (game?.Player is { Courage: < 50f } player)
         {
@@ -85,7 +85,7 @@ public sealed class BusyNight
         }
         else if (phase == 110)
             input.Touches.Add(new Touch(0, Aims[frame / 20 % Aims.Length], TouchPhase.Ended));
-        World.Step(FrameSeconds, input);
+        World.Step(FrameSeconds, input, draw);
         frame++;
     }
 }
