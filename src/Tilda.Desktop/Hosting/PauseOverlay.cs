@@ -32,11 +32,45 @@ public sealed class PauseOverlay
     /// <summary>Whether "back to the menu" is offered (not in the menu itself).</summary>
     public bool OffersMenu { get; set; }
 
+    /// <summary>The button the keys have chosen (its index top to bottom), or -1 before any key.</summary>
+    public int Focus { get; private set; } = -1;
+
+    /// <summary>The gamepad's select (back) button pauses, as Esc does.</summary>
+    public static bool GamepadPause() => Raylib.IsGamepadAvailable(0) && Raylib.IsGamepadButtonPressed(0, GamepadButton.MiddleLeft);
+
+    /// <summary>
+    /// Arrows, W/S and the d-pad move between the buttons, Enter or the south button chooses; the
+    /// gamepad's east button resumes.
+    /// </summary>
+    public PauseChoice HandleKeys(IReadOnlySet<KeyboardKey> pressed, Letterbox box)
+    {
+        bool pad = Raylib.IsGamepadAvailable(0);
+        bool Button(GamepadButton b) => pad && Raylib.IsGamepadButtonPressed(0, b);
+        var buttons = Buttons(box);
+        int step = pressed.Contains(KeyboardKey.Down) || pressed.Contains(KeyboardKey.S) || Button(GamepadButton.LeftFaceDown) ? 1
+            : pressed.Contains(KeyboardKey.Up) || pressed.Contains(KeyboardKey.W) || Button(GamepadButton.LeftFaceUp) ? -1
+            : 0;
+        if (step != 0)
+            Focus = Focus < 0 ? 0 : Math.Clamp(Focus + step, 0, buttons.Count - 1);
+        if (Button(GamepadButton.RightFaceRight))
+            return PauseChoice.Resume;
+        bool confirm = pressed.Contains(KeyboardKey.Enter) || pressed.Contains(KeyboardKey.KpEnter) || Button(GamepadButton.RightFaceDown);
+        if (!confirm)
+            return PauseChoice.None;
+        if (Focus < 0)
+        {
+            Focus = 0;
+            return PauseChoice.None;
+        }
+        return buttons[Math.Min(Focus, buttons.Count - 1)].Choice;
+    }
+
     public void Open(World world)
     {
         if (IsOpen)
             return;
         IsOpen = true;
+        Focus = -1;
         savedTimeScale = world.Time.TimeScale;
         world.Time.TimeScale = 0f;
     }
@@ -76,13 +110,20 @@ public sealed class PauseOverlay
         Raylib.DrawRectangle(box.X, box.Y, box.Width, box.Height, new Color(8, 6, 26, 170));
         float titlePixels = box.Height * 0.09f;
         DrawCentred(Title, box.X + box.Width / 2f, box.Y + box.Height * 0.28f, titlePixels, new Color(246, 236, 214, 255));
-        foreach (var (_, text, rect) in Buttons(box))
-            DrawButton(rect, text, mouse);
+        var buttons = Buttons(box);
+        for (int i = 0; i < buttons.Count; i++)
+            DrawButton(buttons[i].Rect, buttons[i].Text, mouse, i == Focus);
     }
 
-    private void DrawButton(Rectangle rect, string text, Vector2 mouse)
+    private void DrawButton(Rectangle rect, string text, Vector2 mouse, bool focused)
     {
-        bool over = Raylib.CheckCollisionPointRec(mouse, rect);
+        bool over = focused || Raylib.CheckCollisionPointRec(mouse, rect);
+        if (focused)
+        {
+            float pad = rect.Height * 0.14f;
+            var frame = new Rectangle(rect.X - pad, rect.Y - pad, rect.Width + 2f * pad, rect.Height + 2f * pad);
+            Raylib.DrawRectangleRoundedLinesEx(frame, 0.5f, 12, Math.Max(3f, rect.Height * 0.07f), new Color(255, 206, 84, 255));
+        }
         var fill = over ? new Color(255, 214, 120, 255) : new Color(246, 236, 214, 235);
         Raylib.DrawRectangleRounded(rect, 0.45f, 12, fill);
         Raylib.DrawRectangleRoundedLinesEx(rect, 0.45f, 12, Math.Max(2f, rect.Height * 0.05f), new Color(58, 54, 106, 255));

@@ -120,7 +120,8 @@ public sealed class WindowHost
             world.Screen.Width = box.Width;
             world.Screen.Height = box.Height;
 
-            input.Sample(frame, box, suppressed: overlay.IsOpen);
+            // The options screen opened from the pause is the game's own, and takes the input.
+            input.Sample(frame, box, suppressed: overlay.IsOpen && !overlay.ShowingOptions);
             if (BotRun != null)
             {
                 frame.Touches.Clear();
@@ -173,25 +174,38 @@ public sealed class WindowHost
                 overlay.Open(world);
             }
         }
-        else if (overlay.IsOpen && !overlay.ShowingOptions && input.MouseLeftReleased)
+        else if (overlay.IsOpen && !overlay.ShowingOptions)
         {
-            switch (overlay.ChoiceAt(input.MouseWindowPosition, box))
-            {
-                case PauseChoice.Resume: overlay.Close(world); break;
-                case PauseChoice.Options when options != null:
-                    options.SetActive(true);
-                    overlay.ShowingOptions = true;
-                    world.AnnounceScreen("options");
-                    break;
-                case PauseChoice.Menu:
-                    // The game was saved at its last change of state; a night left half-way is
-                    // played again from its start when the game is continued.
-                    overlay.Close(world);
-                    world.Time.TimeScale = 1f;
-                    world.Scenes.Load(MenuScene.Name);
-                    break;
-                case PauseChoice.Quit: quit = true; break;
-            }
+            var chosen = input.MouseLeftReleased ? overlay.ChoiceAt(input.MouseWindowPosition, box) : PauseChoice.None;
+            if (chosen == PauseChoice.None)
+                chosen = overlay.HandleKeys(pressed, box);
+            Choose(world, chosen, options);
+        }
+        else if (!overlay.IsOpen && PauseOverlay.GamepadPause())
+        {
+            overlay.OffersMenu = world.Scenes.ActiveSceneName != MenuScene.Name;
+            overlay.Open(world);
+        }
+    }
+
+    private void Choose(World world, PauseChoice chosen, SceneObject? options)
+    {
+        switch (chosen)
+        {
+            case PauseChoice.Resume: overlay.Close(world); break;
+            case PauseChoice.Options when options != null:
+                options.SetActive(true);
+                overlay.ShowingOptions = true;
+                world.AnnounceScreen("options");
+                break;
+            case PauseChoice.Menu:
+                // The game was saved at its last change of state; a night left half-way is
+                // played again from its start when the game is continued.
+                overlay.Close(world);
+                world.Time.TimeScale = 1f;
+                world.Scenes.Load(MenuScene.Name);
+                break;
+            case PauseChoice.Quit: quit = true; break;
         }
     }
 

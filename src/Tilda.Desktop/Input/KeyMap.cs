@@ -15,6 +15,7 @@ public static class KeyMap
         (GamepadButton.RightFaceLeft, Key.GamepadWest),
         (GamepadButton.RightFaceUp, Key.GamepadNorth),
         (GamepadButton.MiddleRight, Key.GamepadStart),
+        (GamepadButton.MiddleLeft, Key.GamepadSelect),
         (GamepadButton.LeftFaceUp, Key.GamepadUp),
         (GamepadButton.LeftFaceDown, Key.GamepadDown),
         (GamepadButton.LeftFaceLeft, Key.GamepadLeft),

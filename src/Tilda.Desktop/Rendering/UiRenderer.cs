@@ -29,7 +29,26 @@ public sealed class UiRenderer : IUiPainter
         box = picture;
         Raylib.BeginScissorMode(box.X, box.Y, box.Width, box.Height);
         world.Ui.Paint(this);
+        DrawFocusFrame(world);
         Raylib.EndScissorMode();
+    }
+
+    /// <summary>
+    /// While the keys are being used, a warm double frame round the focused control (over it and
+    /// its canvas), so that the player can see what Enter will press.
+    /// </summary>
+    private void DrawFocusFrame(World world)
+    {
+        if (!world.Ui.ShowsFocus || world.Ui.Focused?.GetComponent<RectTransform>() is not { } rect)
+            return;
+        float unit = box.Height / 1080f;
+        float pad = 10f * unit, thick = Math.Max(3f, 7f * unit);
+        var r = ToWindow(rect.ScreenRect);
+        var outer = new Rectangle(r.X - pad, r.Y - pad, r.Width + 2f * pad, r.Height + 2f * pad);
+        float round = Math.Min(0.5f, 36f * unit / Math.Max(1f, Math.Min(outer.Width, outer.Height)));
+        var halo = new Rectangle(outer.X - thick, outer.Y - thick, outer.Width + 2f * thick, outer.Height + 2f * thick);
+        Raylib.DrawRectangleRoundedLinesEx(halo, round, 10, thick, new Color(40, 24, 60, 200));
+        Raylib.DrawRectangleRoundedLinesEx(outer, round, 10, thick, new Color(255, 206, 84, 255));
     }
 
     public void DrawImage(UiImage image, UiRect screenRect, ColorRgba color)

@@ -30,6 +30,7 @@ public static class GameScene
         GameManagerBuilder.Build(scene);
         // From here on, what is built may ask the game manager as soon as it is created.
         HudBuilder.Build(scene);
+        ComfortBuilder.Build(scene);
         GameHooks.Bind(scene);
         StartUpBuilder.Build(scene);
     }

@@ -63,7 +63,7 @@ internal static class ItemMenuBuilder
         game.OnNightSetup.Add(game.CheckAllRoomPlushies);
     }
 
-    private static void OpenWhenNight(GameSceneParts scene)
+    internal static void OpenWhenNight(GameSceneParts scene)
     {
         var game = scene.GameManager;
         if (game.CurrentGameState is Gamestate.Game or Gamestate.Tutorial && game.playOutro)

@@ -10,5 +10,5 @@ public enum Key
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
     LeftAlt, RightAlt, LeftShift, RightShift, LeftControl, RightControl,
     GamepadSouth, GamepadEast, GamepadWest, GamepadNorth, GamepadStart,
-    GamepadUp, GamepadDown, GamepadLeft, GamepadRight,
+    GamepadUp, GamepadDown, GamepadLeft, GamepadRight, GamepadSelect,
 }

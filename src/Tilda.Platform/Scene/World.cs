@@ -29,6 +29,7 @@ public sealed class World
     private readonly List<ParticleEmitter> emitters = [];
     private readonly List<(SceneObject Target, double At)> delayedDestroys = [];
     private readonly List<SceneObject> destroyQueue = [];
+    private readonly List<IInputSource> inputSources = [];
     private readonly List<Component> componentDestroyQueue = [];
     private readonly Predicate<Behaviour> behaviourGone = b => b.IsDestroyed;
     private readonly Predicate<SceneObject> objectGone = o => o.IsDestroyed;
@@ -212,6 +213,17 @@ public sealed class World
     /// <summary>The first object of the given name anywhere in the scene (active or not).</summary>
     public SceneObject? FindByName(string name) => objects.FirstOrDefault(o => !o.IsDestroyed && o.Name == name);
 
+    // ---- input ----
+
+    /// <summary>Adds a source whose touches and keys join every frame's input, before it is read.</summary>
+    public void AddInputSource(IInputSource source)
+    {
+        if (!inputSources.Contains(source))
+            inputSources.Add(source);
+    }
+
+    public void RemoveInputSource(IInputSource source) => inputSources.Remove(source);
+
     // ---- the frame ----
 
     /// <summary>
@@ -223,6 +235,8 @@ public sealed class World
         Current = this;
         Time.Advance(realFrameSeconds);
         Audio.Update(Time.RealTime);
+        for (int i = 0; i < inputSources.Count; i++)
+            inputSources[i].AddTo(input);
         Input.Apply(input);
         Ui.ProcessInput();
         RunStarts();

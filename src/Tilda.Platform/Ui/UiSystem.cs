@@ -34,6 +34,12 @@ public sealed class UiSystem
         set => focused = value;
     }
 
+    /// <summary>
+    /// True after a navigation key moved or took the focus, until the pointer next goes down: the
+    /// renderer frames the focused control only while the player is using the keys.
+    /// </summary>
+    public bool ShowsFocus { get; set; }
+
     public bool IsPointerDown => pointerFinger >= 0;
     /// <summary>The object whose control the pointer went down on, while it is held.</summary>
     public SceneObject? PressedObject => pressed;
@@ -133,6 +139,7 @@ public sealed class UiSystem
 
     private void Press(PointerEvent e)
     {
+        ShowsFocus = false;
         pointerFinger = e.FingerId;
         pressed = over = HandlerAt(e.Position);
         if (pressed == null)
@@ -203,16 +210,36 @@ public sealed class UiSystem
             : input.KeyDown(Key.Left) || input.KeyDown(Key.GamepadLeft) ? -Vector2.UnitX
             : input.KeyDown(Key.Right) || input.KeyDown(Key.GamepadRight) ? Vector2.UnitX
             : Vector2.Zero;
-        if (direction != Vector2.Zero)
+        bool confirm = input.KeyDown(Key.Enter) || input.KeyDown(Key.GamepadSouth);
+        if (direction == Vector2.Zero && !confirm)
+            return;
+        // The first key on a screen only shows where the focus is, so nothing is clicked unseen.
+        if (Focused is not { IsInteractable: true } current || !Reachable(current))
         {
-            if (Focused is not { } current)
-                focused = FirstSelectable();
-            else if (!current.Move(direction) && Nearest(current, direction) is { } next)
-                focused = next;
+            focused = FirstSelectable();
+            ShowsFocus = focused != null;
+            return;
         }
-        if (input.KeyDown(Key.Enter) || input.KeyDown(Key.GamepadSouth))
-            Focused?.Click();
+        ShowsFocus = true;
+        if (direction != Vector2.Zero && !current.Move(direction) && Nearest(current, direction) is { } next)
+            focused = next;
+        if (confirm)
+            current.Click();
     }
+
+    /// <summary>Gives the focus to a control and shows it, as a navigation key would.</summary>
+    public void FocusShown(Selectable? control)
+    {
+        focused = control;
+        ShowsFocus = control != null;
+    }
+
+    /// <summary>
+    /// Whether the pointer could press the control at its middle: a control under a screen that
+    /// covers it (a dimmed sheet, another page) is not one the keys should reach either.
+    /// </summary>
+    private bool Reachable(Selectable s) =>
+        s.GetComponent<RectTransform>() is { } rect && HandlerAt(rect.ScreenRect.Center) == s.Owner;
 
     /// <summary>The top-left control of the topmost canvas that has any.</summary>
     private Selectable? FirstSelectable()
@@ -222,7 +249,7 @@ public sealed class UiSystem
         Vector2 bestAt = default;
         foreach (var s in selectables)
         {
-            if (!s.IsActiveAndEnabled || !s.IsInteractable || s.GetComponent<RectTransform>() is not { } rect)
+            if (!s.IsActiveAndEnabled || !s.IsInteractable || s.GetComponent<RectTransform>() is not { } rect || !Reachable(s))
                 continue;
             int order = rect.Canvas?.SortingOrder ?? 0;
             var at = rect.ScreenRect.Center;
@@ -243,7 +270,7 @@ public sealed class UiSystem
         float bestScore = float.MaxValue;
         foreach (var s in selectables)
         {
-            if (s == from || !s.IsActiveAndEnabled || !s.IsInteractable || s.GetComponent<RectTransform>() is not { } rect || rect.Canvas != canvas)
+            if (s == from || !s.IsActiveAndEnabled || !s.IsInteractable || s.GetComponent<RectTransform>() is not { } rect || rect.Canvas != canvas || !Reachable(s))
                 continue;
             var delta = rect.ScreenRect.Center - start;
             float along = Vector2.Dot(delta, direction);
