@@ -106,12 +106,19 @@ internal static class ShopBuilder
         });
     }
 
-    /// <summary>Home again: the diary page of the night just survived, which leads on to the next night.</summary>
+    /// <summary>
+    /// Home again: the diary page of the night just survived (opened again when the shop was
+    /// reopened from a save), which leads on to the next night.
+    /// </summary>
     private static void Leave(GameSceneParts scene, AllowanceMenu shop, SceneObject root)
     {
         shop.ClearShopItems();
         root.SetActive(false);
-        scene.GameManager.EndNight(true);
+        var game = scene.GameManager;
+        game.EndNight(true);
+        // A diary page left open under the shop does not open again, so it does not report itself.
+        if (game.CurrentGameState == Gamestate.Shop)
+            game.SetGameState(Gamestate.Diary);
     }
 
     private static SceneObject BuildOffer(GameSceneParts scene, AllowanceMenu shop, SceneObject place, int frame, ShopTuning.Offer offer,
