@@ -44,6 +44,8 @@ public partial class DataManager : Behaviour
 
     // Files that could be neither read nor moved aside: never written over in this run.
     private readonly HashSet<string> protectedFiles = [];
+    // Files whose last write failed: the error is told once, not at every save, until one succeeds.
+    private readonly HashSet<string> failingWrites = [];
     // Set while "game.dat" exists but the loader has failed to read it.
     private bool progressUnreadable;
     private Routine? loading;
@@ -444,11 +446,18 @@ public partial class DataManager : Behaviour
         try
         {
             World.DataFolder.WriteAtomic(file, NrbfWriter.Write(record));
+            if (failingWrites.Remove(file))
+            {
+                World.Log.Info($"{file} is written again.");
+            }
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            World.Log.Error($"Could not write {file}: {e.Message}");
+            if (failingWrites.Add(file))
+            {
+                World.Log.Error($"Could not write {file} ({e.Message}); the game goes on with what it holds, and later saves try again.");
+            }
             return false;
         }
     }

@@ -183,20 +183,28 @@ public sealed class DataManagerTests : IDisposable
         save.Folder.WritesFail = true;
         save.Game.Night = 4;
 
-        save.Data.SaveProgress();
-        save.Data.ChangeHaptic();
-        save.Host.Step(3);
+        for (int i = 0; i < 3; i++)
+        {
+            save.Data.SaveProgress();
+            save.Data.ChangeHaptic();
+            save.Host.Step(3);
+        }
 
         Assert.Equal(4, save.Data.currentData!.night);
         Assert.Equal(before, save.Bytes("game.dat"));
-        Assert.Contains(save.Errors, m => m.Contains("game.dat") && m.Contains("No space left on device"));
-        Assert.Contains(save.Errors, m => m.Contains("persistent.dat") && m.Contains("No space left on device"));
+        // Told once a file, not at every save.
+        Assert.Single(save.Errors, m => m.Contains("game.dat") && m.Contains("No space left on device"));
+        Assert.Single(save.Errors, m => m.Contains("persistent.dat") && m.Contains("No space left on device"));
         Assert.Equal(1, save.Log.Count("Progression saved. Current node: 100"));  // only the new game's, before the fault
         Assert.Equal(1, save.Log.Count("Persistent data saved."));                   // only the first run's
 
         save.Folder.WritesFail = false;
         save.Data.SaveProgress();
         Assert.Equal(4, save.Read<GameData>("game.dat").night);
+        // A disk that fails again later is told again.
+        save.Folder.WritesFail = true;
+        save.Data.SaveProgress();
+        Assert.Equal(2, save.Errors.Count(m => m.Contains("game.dat")));
     }
 
     [Fact]
