@@ -35,7 +35,8 @@ public sealed class GameSession : IDisposable
         World = new World(new WorldServices
         {
             Log = Log,
-            DataFolder = new DataFolder(DataPath),
+            // A headless run (tests, the bot, scripts) does not wait for the disk at every save.
+            DataFolder = new DataFolder(DataPath) { FlushToDisk = !options.Headless },
             Assets = assets,
             Device = device(Log),
             Audio = Audio = audio(Log),

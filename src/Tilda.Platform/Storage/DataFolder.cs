@@ -7,6 +7,13 @@ public sealed class DataFolder : IDataFolder
 
     public string Path { get; }
 
+    /// <summary>
+    /// Whether a write waits until the bytes are on the disk before the file replaces the old one
+    /// (on by default: a player's save must survive a power cut). Headless runs in throwaway folders
+    /// switch it off; the write stays whole-or-nothing for the program either way.
+    /// </summary>
+    public bool FlushToDisk { get; init; } = true;
+
     /// <summary>The OS's per-user data folder plus the game's name.</summary>
     public static string DefaultPath(string gameName)
     {
@@ -43,7 +50,7 @@ public sealed class DataFolder : IDataFolder
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                stream.Flush(flushToDisk: FlushToDisk);
             }
             File.Move(temporary, target, overwrite: true);
         }
