@@ -126,6 +126,16 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void Tilda_cannot_be_tapped_for_the_menu_once_the_night_is_closing()
+    {
+        var inventory = StartNight();
+        game.Game.Outro();
+        game.Tap(game.World.FindByName("TildaButton")!);
+        Assert.False(inventory.actionMenuCanvas!.ActiveSelf);
+        Assert.Equal(1f, game.World.Time.TimeScale);
+    }
+
+    [Fact]
     public void A_comic_issue_already_owned_still_gives_courage_but_the_collection_is_not_saved_again()
     {
         game.Resume(Saved(2, Gamestate.Game, courage: 10f), comics: 1);
