@@ -17,6 +17,17 @@ public sealed class Clock : Behaviour
         set => isTicking = value;
     }
 
+    /// <summary>Seconds from bedtime to morning; the scene may set it again between nights.</summary>
+    public float RotationTime
+    {
+        get => rotationTime;
+        set
+        {
+            rotationTime = value;
+            rotationRate = (endRotation - startRotation) / rotationTime;
+        }
+    }
+
     public void Reset() => Transform.LocalRotation = startRotation;
 
     protected override void Start()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tilda.Game.Audio;
+using Tilda.Game.Comfort;
 using Tilda.Game.Threats;
 using Tilda.Platform.Animation;
 using Tilda.Platform.Physics;
@@ -39,7 +40,7 @@ internal static class GhostTemplate
             AddEye(world, eyes, position, i);
 
         var component = ghost.AddComponent<Ghost>();
-        component.speed = hunter ? ThreatTuning.HunterSpeed : ThreatTuning.GhostSpeed;
+        component.speed = (hunter ? ThreatTuning.HunterSpeed : ThreatTuning.GhostSpeed) * ComfortSettings.MonsterSpeed(world.Settings);
         component.damage = hunter ? ThreatTuning.HunterDamage : ThreatTuning.GhostDamage;
         component.health = ThreatTuning.GhostHealth;
         component.currentHealth = ThreatTuning.GhostHealth;

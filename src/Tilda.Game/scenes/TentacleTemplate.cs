@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tilda.Game.Audio;
+using Tilda.Game.Comfort;
 using Tilda.Game.Threats;
 using Tilda.Platform.Animation;
 using Tilda.Platform.Physics;
@@ -44,6 +45,9 @@ internal static class TentacleTemplate
         component.health = ThreatTuning.TentacleHealth;
         component.currentHealth = ThreatTuning.TentacleHealth;
         component.dieOnHit = ThreatTuning.TentacleDieOnHit;
+        // Slower monsters reach more slowly; pulling back is left as it is.
+        if (ComfortSettings.MonsterSpeed(world.Settings) is var slower and not 1f)
+            component.attackSpeed *= slower;
         tentacle.AddComponent<AudioEvent>();
 
         var animator = tentacle.AddComponent<Animator>();

@@ -11,7 +11,7 @@ public sealed class AnimatorState
 
     public string Name { get; }
     public AnimationClip? Clip { get; init; }
-    public float Speed { get; init; } = 1f;
+    public float Speed { get; set; } = 1f;
     /// <summary>A float parameter the speed is multiplied by ("Direction" = -1 plays backwards).</summary>
     public string? SpeedParameter { get; init; }
     /// <summary>Loops (or not) whatever the clip says.</summary>

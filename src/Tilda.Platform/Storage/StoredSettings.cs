@@ -20,6 +20,9 @@ public sealed class StoredSettings
         Load();
     }
 
+    /// <summary>Raised with the key after a value has changed.</summary>
+    public event Action<string>? Changed;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public float GetFloat(string key, float defaultValue) => values.TryGetValue(key, out float v) ? v : defaultValue;
@@ -30,6 +33,7 @@ public sealed class StoredSettings
             return;
         values[key] = value;
         Save();
+        Changed?.Invoke(key);
     }
 
     private void Load()
