@@ -96,10 +96,10 @@ internal static class ItemMenuBuilder
         return label;
     }
 
-    /// <summary>The spare batteries, on a badge at the corner of the battery display; the pocket note below it.</summary>
+    /// <summary>The spare batteries, on a badge just right of the battery display (clear of its cap); the pocket note below it.</summary>
     private static void BuildSpareBadge(World world, SceneObject hud, Inventory inventory)
     {
-        var corner = UiParts.Box(world, "SpareBatteries", hud, new Vector2(0f, 1f), new Vector2(60f, 60f), new Vector2(420f, -145f));
+        var corner = UiParts.Box(world, "SpareBatteries", hud, new Vector2(0f, 1f), new Vector2(60f, 60f), new Vector2(468f, -100f));
         inventory.batteryAmountText2 = Badge(world, corner, Vector2.Zero);
         var pocket = UiParts.Box(world, "Pocket", hud, new Vector2(0f, 1f), new Vector2(240f, 100f), new Vector2(250f, -200f));
         var text = UiParts.Label(pocket, "", 28f, UiParts.Moonlit, TextAlign.TopLeft);
