@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using Raylib_cs;
 using Tilda.Platform.Logging;
 using Tilda.Platform.Ui;
@@ -67,8 +68,13 @@ public sealed class FontCache : ITextMeasurer, IDisposable
         if (codepoints.Length == 0)
             return MeasureWith(FontFor(fontPixels), text, fontPixels);
         float sizes = 0f;
-        foreach (var rune in text.EnumerateRunes())
-            sizes += AdvanceOf(rune.Value);
+        int previous = 0;
+        for (int at = 0; at < text.Length;)
+        {
+            int codepoint = Next(text, ref at);
+            sizes += file.Place(previous, codepoint, Peek(text, at)).Advance;
+            previous = codepoint;
+        }
         return sizes * fontPixels;
     }
 
@@ -78,17 +84,30 @@ public sealed class FontCache : ITextMeasurer, IDisposable
         var font = FontFor(fontPixels);
         float scale = fontPixels / font.Font.BaseSize;
         float x = MathF.Round(topLeft.X), y = MathF.Round(topLeft.Y);
-        foreach (var rune in text.EnumerateRunes())
+        int previous = 0;
+        for (int at = 0; at < text.Length;)
         {
-            int codepoint = rune.Value;
+            int codepoint = Next(text, ref at);
+            var (advance, shift) = codepoints.Length > 0
+                ? file.Place(previous, codepoint, Peek(text, at))
+                : (Advance(font, codepoint) * scale / fontPixels, 0f);
             if (codepoint != ' ' && codepoint != '\u3000')
-                Raylib.DrawTextCodepoint(font.Font, codepoint, new Vector2(MathF.Round(x), y), fontPixels, color);
-            x += codepoints.Length > 0 ? AdvanceOf(codepoint) * fontPixels : Advance(font, codepoint) * scale;
+                Raylib.DrawTextCodepoint(font.Font, codepoint, new Vector2(MathF.Round(x - shift * fontPixels), y), fontPixels, color);
+            x += advance * fontPixels;
+            previous = codepoint;
         }
     }
 
-    /// <summary>A character's advance in font sizes; one the font lacks (the font test keeps that from shipping) as a '?'.</summary>
-    private float AdvanceOf(int codepoint) => file.Advance(codepoint) ?? file.Advance('?') ?? 0.35f;
+    /// <summary>The character at a place in a text (a lone surrogate as U+FFFD), moving past it.</summary>
+    private static int Next(ReadOnlySpan<char> text, ref int at)
+    {
+        Rune.DecodeFromUtf16(text[at..], out var rune, out int used);
+        at += Math.Max(1, used);
+        return rune.Value;
+    }
+
+    /// <summary>The character at a place in a text without moving, 0 past its end.</summary>
+    private static int Peek(ReadOnlySpan<char> text, int at) => at < text.Length ? Next(text, ref at) : 0;
 
     private static float MeasureWith(LoadedFont font, ReadOnlySpan<char> text, float fontPixels)
     {

@@ -37,6 +37,33 @@ public sealed class FontMetrics
     /// <summary>A character's advance as a fraction of the font size it is drawn at, or null when the font has not got it.</summary>
     public float? Advance(int codepoint) => advances.TryGetValue(codepoint, out int units) ? units / (float)LineUnits : null;
 
+    /// <summary>
+    /// Where a character goes in a line, in font sizes: how far it moves the pen, and how far left
+    /// of the pen its glyph is drawn. The font sets the curly quotes full-width, as Chinese does
+    /// (a closing quote's ink at the left of its square, an opening one's at the right), which beside
+    /// Latin letters leaves a wide gap ("can’ t"). Next to a Latin letter, digit or ASCII sign they
+    /// take the advance of the straight quote instead, and an opening quote is drawn shifted left by
+    /// the room saved, so that "can’t" reads as one word; among Chinese characters they stay full-width.
+    /// A character the font has not got (the font test keeps that from shipping) advances as a '?'.
+    /// </summary>
+    public (float Advance, float Shift) Place(int previous, int codepoint, int next)
+    {
+        float full = Advance(codepoint) ?? Advance('?') ?? 0.35f;
+        int straight = codepoint switch
+        {
+            0x2018 or 0x2019 => '\'',
+            0x201C or 0x201D => '"',
+            _ => 0,
+        };
+        if (straight == 0 || !(IsLatin(previous) || IsLatin(next)) || Advance(straight) is not { } narrow || narrow >= full)
+            return (full, 0f);
+        bool opening = codepoint is 0x2018 or 0x201C;
+        return (narrow, opening ? full - narrow : 0f);
+    }
+
+    private static bool IsLatin(int c) =>
+        c is > 0x20 and < 0x7F || (c is >= 0xC0 and < 0x250 && char.IsLetter((char)c));
+
     /// <summary>Reads a font; <see cref="Empty"/> when the bytes are not a font it can read.</summary>
     public static FontMetrics Read(ReadOnlySpan<byte> font)
     {

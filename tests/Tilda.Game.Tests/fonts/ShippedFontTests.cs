@@ -54,6 +54,39 @@ public class ShippedFontTests
         Assert.Null(font.Advance('鑫'));
     }
 
+    [Theory]
+    [InlineData('n', '\u2019', 't', '\'', false)]   // can’t
+    [InlineData('e', '\u201D', ' ', '"', false)]    // “like”
+    [InlineData(' ', '\u2018', 'W', '\'', true)]    // ‘Well
+    [InlineData('：', '\u201C', 'O', '"', true)]     // ：“OK
+    [InlineData('好', '\u2019', '的', '\0', false)]  // among Chinese: full-width
+    [InlineData('“', '\u201C', '夜', '\0', false)]
+    public void Curly_quotes_beside_latin_letters_take_the_straight_quotes_advance(char previous, char quote, char next, char straight, bool opening)
+    {
+        var font = ShippedFont();
+        float full = font.Advance(quote)!.Value;
+        var (advance, shift) = font.Place(previous, quote, next);
+        if (straight == '\0')
+        {
+            Assert.Equal((full, 0f), (advance, shift));
+            return;
+        }
+        float narrow = font.Advance(straight)!.Value;
+        Assert.True(narrow < full / 2f, "the font's curly quotes are full-width");
+        Assert.Equal(narrow, advance);
+        // An opening quote's ink sits at the right of its square: drawn left by the room saved.
+        Assert.Equal(opening ? full - narrow : 0f, shift, 5);
+    }
+
+    [Fact]
+    public void An_ending_text_measures_as_with_straight_apostrophes()
+    {
+        var fonts = new FontCache(Path.Combine(GameTexts.RepositoryRoot, "assets", FontCache.FontFile), new Tilda.Platform.Logging.Log());
+        const string curly = "I can\u2019t remember that she\u2019d ever smile like that";
+        Assert.Equal(fonts.Measure(curly.Replace('\u2019', '\''), 40f), fonts.Measure(curly, 40f), 3);
+        Assert.Equal(fonts.Measure("你好", 40f) + 2 * 40f * ShippedFont().Advance('\u201C')!.Value, fonts.Measure("\u201C你好\u201D", 40f), 3);
+    }
+
     [Fact]
     public void Bytes_that_are_not_a_font_read_as_an_empty_one()
     {
