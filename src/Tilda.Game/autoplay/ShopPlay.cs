@@ -14,7 +14,7 @@ public sealed class ShopPlay
 {
     private const int FewSpares = 4;
     private const int LittleChocolate = 2;
-    private const float LowCourage = 60f;
+    private const float LowCourage = 85f;
 
     private readonly HashSet<SceneObject> tried = [];
     private AllowanceMenu? visiting;

@@ -17,6 +17,8 @@ public sealed class SkilledNight : INightTactics
     private const float DesperateCourage = 22f;
     private const float LowBattery = 6f;
     private const float Overrun = 18f;
+    // With no light left at all, the parents come as soon as the room fills a little.
+    private const float Lightless = 6f;
     private const int BogeymanRetryFrames = 30;
     // Thrift: when the battery left (with the spares) comes to less than this per night still to
     // go, courage is spent instead of light on what only nibbles at it.
@@ -140,8 +142,9 @@ public sealed class SkilledNight : INightTactics
             return ItemUse.Chocolate;
         if (night.Flashlight.BatteryLife < LowBattery && inventory.BatteryAmount > 0 && night.Game.remainingTime > 3f)
             return ItemUse.Battery;
+        bool lightless = night.Flashlight.BatteryLife <= 0f && inventory.BatteryAmount == 0;
         if (night.Player.CallAvailable && night.Game.remainingTime > 4f
-            && (courage < DesperateCourage || (urgency > Overrun && courage < 60f)))
+            && (courage < DesperateCourage || (urgency > Overrun && courage < 60f) || (lightless && urgency > Lightless)))
             return ItemUse.Parents;
         return ItemUse.None;
     }
