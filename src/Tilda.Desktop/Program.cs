@@ -2,6 +2,7 @@ using Tilda.Desktop.Cli;
 using Tilda.Desktop.Hosting;
 using Tilda.Game.Save;
 using Tilda.Game.Story;
+using Tilda.Platform.Assets;
 using Tilda.Platform.Storage;
 
 namespace Tilda.Desktop;
@@ -39,6 +40,11 @@ public static class Program
             if (e.ExceptionObject is Exception error)
                 CrashLog.Write(dataFolder, error);
         };
+        if (StartupCheck.Problem(AssetStore.FindRoot()) is { } problem)
+        {
+            Console.Error.WriteLine($"tilda: {problem}");
+            return 1;
+        }
         try
         {
             if (options.Autoplay != null)
