@@ -16,7 +16,7 @@ internal static class TutorialPanelBuilder
 
     private static readonly (string Name, string Picture, string Fallback, string Heading, string Text)[] Lessons =
     [
-        ("Flashlight", "ui/tutorial/flashlight", "ui/hud/assist", "手电筒",
+        ("Flashlight", "ui/tutorial/aim_flashlight", "ui/hud/assist", "手电筒",
             "按住屏幕，蒂尔达就会把手电筒照向你的手指。光会让影子怪物慢下来，再把它们烧掉。"),
         ("Battery", "ui/tutorial/battery", "ui/hud/battery_body", "电池",
             "手电筒亮着就会耗电，电快没了光会闪。用菜单里的备用电池换上新电池。"),
