@@ -33,7 +33,7 @@ for seed in $(seq 1 "$count"); do
   bot=skilled; (( seed % 4 == 0 )) && bot=passive
   goal="${goals[$((seed % 5))]}"
   [ "$bot" = passive ] && (( seed % 8 == 0 )) && goal=menu
-  echo "$seed $bot ${answers[$((seed % 4))]} $goal"
+  echo "$seed $bot ${answers[$(( (seed / 2) % 4 ))]} $goal"
 done | xargs -P "$jobs" -L 1 bash -c 'soak "$@"' _
 
 python3 "$root/tools/soak/soak_report.py" "$out"
