@@ -134,4 +134,31 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Equal(0, fonts.CodepointCount);
         Assert.Contains(captured.Messages(LogLevel.Error), m => m.Contains(path, StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_font_damaged_anywhere_reads_as_a_font_or_as_none_and_never_throws()
+    {
+        byte[] real = File.ReadAllBytes(Path.Combine(AssetStore.FindRoot(), FontCache.FontFile));
+        for (int seed = 0; seed < 2000; seed++)
+        {
+            var random = new Random(seed);
+            byte[] bytes = (byte[])real.Clone();
+            if (seed % 3 == 0)
+            {
+                bytes = bytes[..random.Next(bytes.Length)];
+            }
+            else
+            {
+                // Half the damage in the table directory, where offsets and lengths live.
+                for (int k = random.Next(1, 8); k > 0; k--)
+                {
+                    bytes[random.Next(seed % 2 == 0 ? 512 : bytes.Length)] = (byte)random.Next(256);
+                }
+            }
+
+            var exception = Record.Exception(() => FontMetrics.Read(bytes));
+
+            Assert.True(exception is null, $"seed {seed}: {exception}");
+        }
+    }
 }
