@@ -11,7 +11,7 @@ namespace Tilda.Game.Autoplay;
 /// </summary>
 public sealed class BotHands(World world, BotFinger finger)
 {
-    /// <summary>Frames between one tap's release and the next press (a quick but human pace).</summary>
+    /// <summary>Frames from one tap's release to the next press, the release's own frame counted (a quick but human pace).</summary>
     public const int PauseFrames = 12;
 
     private static readonly Vector2[] Spots = [new(0.5f, 0.5f), new(0.3f, 0.5f), new(0.7f, 0.5f), new(0.5f, 0.3f), new(0.5f, 0.7f)];
