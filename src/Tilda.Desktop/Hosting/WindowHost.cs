@@ -7,6 +7,7 @@ using Tilda.Desktop.Device;
 using Tilda.Desktop.Input;
 using Tilda.Desktop.Rendering;
 using Tilda.Game.Audio;
+using Tilda.Game.Comfort;
 using Tilda.Game.Scenes;
 using Tilda.Platform.Film;
 using Tilda.Platform.Audio;
@@ -28,7 +29,7 @@ public sealed class WindowHost
     public const string Title = "Tilda";
     /// <summary>Stored setting: 1 (the default) pauses the game when the window loses focus.</summary>
     public const string PauseOnFocusLossSetting = WindowOptions.PauseOnFocusLossSetting;
-    /// <summary>Stored setting: 1 shows the game full screen (borderless); the options screen and F11 set it.</summary>
+    /// <summary>The old stored switch for full screen, read once into the window mode.</summary>
     public const string FullscreenSetting = WindowOptions.FullscreenSetting;
 
     private readonly RunOptions options;
@@ -48,6 +49,8 @@ public sealed class WindowHost
     private bool screenshotRequested;
     private bool lastFrame;
     private bool drewThisFrame;
+    private int appliedCap = (int)ComfortSettings.DefaultFrameRateCap;
+    private bool appliedVSync = true;
 
     public WindowHost(RunOptions options) => this.options = options;
 
@@ -99,6 +102,9 @@ public sealed class WindowHost
         world.Scenes.SceneLoaded += scene => screenshots.ScreenChanged(scene.Name, world.Time.FrameCount);
         world.ScreenShown += name => screenshots.ScreenChanged(name, world.Time.FrameCount);
         BotRun = Autoplay?.Invoke(world);
+        // Full screen was once a switch of its own: it becomes the borderless window mode.
+        if (!world.Settings.HasKey(ComfortSettings.WindowMode) && world.Settings.GetFloat(FullscreenSetting, 0f) != 0f)
+            world.Settings.SetFloat(ComfortSettings.WindowMode, 1f);
     }
 
     private IAudioBackend CreateAudio(Tilda.Platform.Logging.Log log)
@@ -128,7 +134,7 @@ public sealed class WindowHost
                 BotRun.Bot.Finger.WriteTo(frame);
             }
             HandleWindowKeys(world);
-            ApplyFullscreenSetting(world);
+            ApplyDisplaySettings(world);
             HandleFocus(world);
             audio?.Suspend(overlay.IsOpen);
 
@@ -150,7 +156,7 @@ public sealed class WindowHost
         var pressed = input.Pressed;
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         if (pressed.Contains(KeyboardKey.F11) || (alt && (pressed.Contains(KeyboardKey.Enter) || pressed.Contains(KeyboardKey.KpEnter))))
-            world.Settings.SetFloat(FullscreenSetting, world.Settings.GetFloat(FullscreenSetting, 0f) != 0f ? 0f : 1f);
+            world.Settings.SetFloat(ComfortSettings.WindowMode, world.Settings.GetFloat(ComfortSettings.WindowMode, 0f) != 0f ? 0f : 1f);
         if (alt)
             frame.KeysHeld.Remove(Key.Enter);
         if (pressed.Contains(KeyboardKey.F12))
@@ -209,12 +215,50 @@ public sealed class WindowHost
         }
     }
 
-    /// <summary>Full screen follows its stored setting (the options screen's switch, F11, Alt+Enter).</summary>
-    private static void ApplyFullscreenSetting(World world)
+    /// <summary>
+    /// The window follows its stored settings (the options page, F11, Alt+Enter): windowed,
+    /// borderless or exclusive full screen, the frame-rate cap and vertical sync.
+    /// </summary>
+    private void ApplyDisplaySettings(World world)
     {
-        bool wanted = world.Settings.GetFloat(FullscreenSetting, 0f) != 0f;
-        if (wanted != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
-            Raylib.ToggleBorderlessWindowed();
+        var settings = world.Settings;
+        int mode = (int)settings.GetFloat(ComfortSettings.WindowMode, 0f);
+        bool borderless = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        bool full = Raylib.IsWindowFullscreen();
+        int current = full ? 2 : borderless ? 1 : 0;
+        if (mode != current)
+        {
+            if (full)
+            {
+                Raylib.ToggleFullscreen();
+                Raylib.SetWindowSize(StartWidth, StartHeight);
+            }
+            else if (borderless)
+                Raylib.ToggleBorderlessWindowed();
+            if (mode == 1)
+                Raylib.ToggleBorderlessWindowed();
+            else if (mode == 2)
+            {
+                int monitor = Raylib.GetCurrentMonitor();
+                Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+                Raylib.ToggleFullscreen();
+            }
+        }
+        int cap = (int)settings.GetFloat(ComfortSettings.FrameRateCap, ComfortSettings.DefaultFrameRateCap);
+        if (cap != appliedCap)
+        {
+            Raylib.SetTargetFPS(Math.Max(0, cap));
+            appliedCap = cap;
+        }
+        bool vsync = settings.GetFloat(ComfortSettings.VSync, 1f) != 0f;
+        if (vsync != appliedVSync)
+        {
+            if (vsync)
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            appliedVSync = vsync;
+        }
     }
 
     private void HandleFocus(World world)

@@ -9,8 +9,8 @@ namespace Tilda.Game.Scenes;
 /// <summary>
 /// The options screen, the same in the menu and behind the pause overlay of a game: the clipboard
 /// sheet with the two volumes, vibration, the version and the studio's two pages, and beside it a
-/// small card with the window's own two switches (full screen, pausing on focus loss). It starts
-/// hidden; its close button hides it again.
+/// small card that opens the page of display, comfort and assist options. It starts hidden; its
+/// close button hides it again.
 /// </summary>
 internal static class OptionsScreenBuilder
 {
@@ -45,26 +45,13 @@ internal static class OptionsScreenBuilder
         LinkButton(world, sheet, "TermsOfService", "服务条款", 580f).OnClick.Add(options.OpenToS);
         LinkButton(world, sheet, "PrivacyPolicy", "隐私政策", 645f).OnClick.Add(options.OpenPrivacyPolicy);
 
-        BuildWindowCard(world, root);
+        ComfortOptionsBuilder.Build(world, root, ComfortOptionsBuilder.BuildOpener(world, root));
 
         var close = UiFactory.Button(sheet, "Close", Art.Picture(world, "ui/common/close"),
             new Vector2(20f, 20f), new Vector2(100f, 100f), () => root.SetActive(false), new Vector2(1f, 1f));
         close.PressedScale = 0.94f;
         root.SetActive(false);
         return root;
-    }
-
-    /// <summary>The window's two switches on a small paper card to the right of the sheet.</summary>
-    private static void BuildWindowCard(World world, SceneObject root)
-    {
-        var card = UiParts.Box(world, "WindowCard", root, TopLeft, new Vector2(620f, 420f), new Vector2(1180f, -330f));
-        UiParts.Image(card, Art.Picture(world, "ui/common/panel_small"), new Vector4(52f, 52f, 52f, 52f));
-        UiParts.Label(At(world, card, "Title", 60f, 50f, 500f, 70f), "窗口", 46f, UiParts.Ink);
-        var window = card.AddComponent<WindowOptions>();
-        UiParts.Label(At(world, card, "FullscreenLabel", 60f, 150f, 330f, 80f), "全屏", 36f, UiParts.Ink, TextAlign.Left);
-        window.fullscreenToggle = Switch(world, card, "FullscreenToggle", 400f, 150f);
-        UiParts.Label(At(world, card, "PauseOnFocusLossLabel", 60f, 260f, 330f, 80f), "切到别的窗口时暂停", 32f, UiParts.Ink, TextAlign.Left);
-        window.pauseOnFocusLossToggle = Switch(world, card, "PauseOnFocusLossToggle", 400f, 260f);
     }
 
     /// <summary>An element placed by its top-left corner, in the painted sheet's pixels (y down).</summary>

@@ -1,0 +1,60 @@
+using Tilda.Game.Comfort;
+using Tilda.Game.Tests.StartUp;
+using Tilda.Platform.Ui;
+
+namespace Tilda.Game.Tests.Comfort;
+
+/// <summary>The options screen's page of display, comfort and assist options, worked as a player works it.</summary>
+public sealed class ComfortOptionsTests : IDisposable
+{
+    private readonly StartUpFixture game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private void OpenPage()
+    {
+        game.OpenMenu();
+        game.Click("OptionsButton");
+        game.Click("OpenComfortPage");
+        Assert.True(game.Object("ComfortPage").ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData("CaptionsToggle", ComfortSettings.Captions, false)]
+    [InlineData("ReducedFlashingToggle", ComfortSettings.ReducedFlashing, false)]
+    [InlineData("AssistBatteryToggle", ComfortSettings.AssistBattery, false)]
+    [InlineData("AssistMonstersToggle", ComfortSettings.AssistMonsters, false)]
+    [InlineData("AssistNightToggle", ComfortSettings.AssistNight, false)]
+    [InlineData("VSyncToggle", ComfortSettings.VSync, true)]
+    [InlineData("PauseOnFocusLossToggle", Tilda.Game.Audio.WindowOptions.PauseOnFocusLossSetting, true)]
+    public void Each_switch_shows_its_default_and_a_click_stores_the_other_value(string toggle, string key, bool byDefault)
+    {
+        OpenPage();
+        Assert.Equal(byDefault, game.Component<Toggle>(toggle).IsOn);
+        Assert.False(game.World.Settings.HasKey(key));
+
+        game.Click(toggle);
+        Assert.Equal(byDefault ? 0f : 1f, game.World.Settings.GetFloat(key, -1f));
+        game.Click(toggle);
+        Assert.Equal(byDefault ? 1f : 0f, game.World.Settings.GetFloat(key, -1f));
+    }
+
+    [Fact]
+    public void The_choices_step_through_their_values_and_a_stored_one_is_shown_on_opening()
+    {
+        game.World.Settings.SetFloat(ComfortSettings.FrameRateCap, 120f);
+        OpenPage();
+        var label = game.Object("FrameRateChoice").GetComponentInChildren<TextLabel>()!;
+        Assert.Equal("120", label.Text);
+        game.Click("FrameRateChoice");
+        Assert.Equal(("不限", 0f), (label.Text, game.World.Settings.GetFloat(ComfortSettings.FrameRateCap, -1f)));
+        game.Click("FrameRateChoice");
+        Assert.Equal(("30", 30f), (label.Text, game.World.Settings.GetFloat(ComfortSettings.FrameRateCap, -1f)));
+
+        var mode = game.Object("WindowModeChoice").GetComponentInChildren<TextLabel>()!;
+        Assert.Equal("窗口", mode.Text);
+        game.Click("WindowModeChoice");
+        game.Click("WindowModeChoice");
+        Assert.Equal(("全屏", 2f), (mode.Text, game.World.Settings.GetFloat(ComfortSettings.WindowMode, -1f)));
+    }
+}
