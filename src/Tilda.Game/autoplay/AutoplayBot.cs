@@ -139,6 +139,9 @@ public sealed class AutoplayBot
     {
         if (eyes.OpenGallery is { } reward)
             return gallery.Step(reward, hands, wantsPlushie: true);
+        // The reward screen: one more plushie while there is one to pick, then home.
+        if (eyes.Ending?.plushieCanvas is { ActiveInHierarchy: true } prize)
+            return hands.Tap(BotHands.ButtonNamed(prize, "TicketButton")) || TapLast(prize);
         if (eyes.Ending is { Owner.ActiveInHierarchy: true } ending)
             return hands.Tap(BotHands.ButtonNamed(ending.Owner, "Continue"));
         return false;
