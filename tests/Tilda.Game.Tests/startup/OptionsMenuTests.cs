@@ -71,6 +71,10 @@ public sealed class OptionsMenuTests : IDisposable
     [InlineData("javascript:alert(1)", false)]
     [InlineData("ftp://tilda-game.example/", false)]
     [InlineData("tilda-game.example/terms", false)]
+    [InlineData(@"\\server\share\run.exe", false)]
+    [InlineData("data:text/html,<script>alert(1)</script>", false)]
+    [InlineData("https://tilda-game.example/\0; rm -rf ~", false)]
+    [InlineData("https://tilda-game.example/$(touch x)`id`;|&", true)]
     public void Open_link_hands_on_only_http_and_https_addresses(string url, bool opened)
     {
         var link = game.Object("MenuFlow").AddComponent<OpenLink>();
