@@ -40,6 +40,11 @@ internal static class ComfortBuilder
         assists.bogeyman = scene.Bogeyman.GetComponent<Animator>()?.Controller;
         assists.bogeymanMoveState = BogeymanAnimationHelper.MoveState;
 
+        var softener = keys.AddComponent<FlashSoftener>();
+        softener.lightning = scene.Lightning;
+        softener.flashlight = scene.Flashlight;
+        softener.beam = scene.Flashlight.Owner.GetComponentInChildren<Light2D>(includeInactive: true);
+
         // The star under the night's plate: part of the night's displays, so it hides with them.
         var indicators = world.FindByName("Indicators")!;
         AssistMark(world, UiParts.Box(world, "AssistMark", indicators, new Vector2(1f, 1f), new Vector2(300f, 64f), new Vector2(-60f, -150f)), 28f);

@@ -16,6 +16,9 @@ internal static class LightningBuilder
 {
     public const float StrikeSeconds = 1.2f;
     public const int OverlayOrder = 45;
+    /// <summary>The animator's flag for the softened strike (reduced flashing).</summary>
+    public const string SoftParameter = "Soft";
+    public const float SoftOverlayPeak = 0.28f;
 
     public static Animator Build(World world)
     {
@@ -42,13 +45,25 @@ internal static class LightningBuilder
         var strike = new AnimationClip("Lightning_Strike", StrikeSeconds)
             .Active(flash.Name, (0f, true), (0.09f, false), (0.17f, true), (0.5f, false))
             .Active(bolt.Name, (0f, true), (0.06f, false), (0.17f, true), (0.3f, false))
+            .Alpha(bolt.Name, (0f, 1f))
             .Alpha(overlay.Name, (0f, 0f), (0.04f, 0.75f), (0.1f, 0.15f), (0.19f, 0.65f), (0.9f, 0f));
+        // With reduced flashing: no blaze of the window light, one slow swell of pale light and
+        // the bolt fading in and out, a single gentle change of brightness.
+        var soft = new AnimationClip("Lightning_StrikeSoft", StrikeSeconds)
+            .Active(flash.Name, (0f, false))
+            .Active(bolt.Name, (0f, true), (StrikeSeconds, false))
+            .Alpha(bolt.Name, (0f, 0f), (0.35f, 0.8f), (StrikeSeconds, 0f))
+            .Alpha(overlay.Name, (0f, 0f), (0.4f, SoftOverlayPeak), (StrikeSeconds, 0f));
         var controller = new AnimatorController("Lightning");
         controller.AddTrigger("Strike");
+        controller.AddBool(SoftParameter);
         controller.AddState("Idle", quiet);
         controller.AddState("Strike", strike);
-        controller.AddAnyStateTransition("Strike").WhenTrigger("Strike").AllowTransitionToSelf();
+        controller.AddState("StrikeSoft", soft);
+        controller.AddAnyStateTransition("Strike").WhenTrigger("Strike").WhenBool(SoftParameter, false).AllowTransitionToSelf();
+        controller.AddAnyStateTransition("StrikeSoft").WhenTrigger("Strike").WhenBool(SoftParameter, true).AllowTransitionToSelf();
         controller.AddTransition("Strike", "Idle").AfterExitTime(1f);
+        controller.AddTransition("StrikeSoft", "Idle").AfterExitTime(1f);
         var animator = lightning.AddComponent<Animator>();
         animator.Controller = controller;
         lightning.AddComponent<Lighting>();

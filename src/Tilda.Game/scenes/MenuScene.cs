@@ -44,6 +44,7 @@ public static class MenuScene
         var achievementsScreen = AchievementsScreenBuilder.Build(world, achievements);
         var (gallery, comics) = MenuCollections.Build(world);
         AchievementToastBuilder.Build(world, achievements);
+        FlashNoticeBuilder.Build(world, options);
 
         int row = 0;
         var start = MenuButton(world, canvas, "StartButton", StartButtonText.NewGameText, row++, () => loader.CheckForIntro(GameScene.Name));

@@ -57,4 +57,32 @@ public sealed class ComfortOptionsTests : IDisposable
         game.Click("WindowModeChoice");
         Assert.Equal(("全屏", 2f), (mode.Text, game.World.Settings.GetFloat(ComfortSettings.WindowMode, -1f)));
     }
+
+    [Fact]
+    public void The_note_about_flashing_lights_comes_on_the_first_start_only_and_leads_to_the_option()
+    {
+        game.OpenMenu();
+        Assert.True(game.Object("FlashNotice").ActiveInHierarchy);
+        game.Click("FlashNoticeSettings");
+        Assert.True(game.Object("ComfortPage").ActiveInHierarchy);
+        Assert.False(game.Object("FlashNotice").ActiveSelf);
+        game.Click("ReducedFlashingToggle");
+        Assert.True(ComfortSettings.IsOn(game.World.Settings, ComfortSettings.ReducedFlashing));
+
+        game.OpenMenu();
+        Assert.False(game.Object("FlashNotice").ActiveSelf);
+    }
+
+    [Fact]
+    public void Leaving_the_title_screen_with_the_note_up_counts_as_seen_and_the_menu_works_under_it()
+    {
+        game.WriteVeteranPlayer();
+        game.WriteProgress(new DataManager.GameData { night = 3, currentGameState = (int)Gamestate.Game, courage = 80 });
+        game.OpenMenu();
+        Assert.True(game.Object("FlashNotice").ActiveInHierarchy);
+        game.Click("StartButton");
+        game.Step();
+        Assert.Equal(Tilda.Game.Scenes.GameScene.Name, game.Scene);
+        Assert.True(game.World.Settings.HasKey(ComfortSettings.FlashNoticeShown));
+    }
 }

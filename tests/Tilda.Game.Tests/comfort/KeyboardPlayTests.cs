@@ -102,6 +102,9 @@ public sealed class KeyboardPlayTests : IDisposable
     public void The_keys_alone_play_from_the_title_screen_to_the_second_night()
     {
         game.OpenMenu();
+        // The first start's note about flashing lights holds the keys until it is put away.
+        Choose("FlashNoticeOk");
+        Assert.False(game.Object("FlashNotice").ActiveSelf);
         Choose("StartButton");
         game.StepUntil(() => game.Scene == GameScene.Name, 70f, "the game after the film");
         game.StepUntil(() => game.Game.tutorialPanel!.ActiveSelf, 10f, "the tutorial");
