@@ -15,7 +15,7 @@ namespace Tilda.Bench;
 /// The busiest night of the real game, resumed from a save: night 28 (the bogeyman's, with
 /// tentacles and the later spawn points), mass spawns forced on, and a finger sweeping the beam
 /// round the room and lifting now and then, as a player's does. Tilda's courage is topped up
-/// whenever it falls below half, so that the night is never lost.
+/// whenever it falls below 80, so that the night is never lost.
 /// </summary>
 public sealed class BusyNight
 {
@@ -70,7 +70,7 @@ public sealed class BusyNight
     /// <summary>One frame, with the finger on a new aim every 20 frames and up for 10 frames in every 120.</summary>
     public void Step(Action? draw = null)
     {
-        if (game?.Player is { Courage: < 50f } player)
+        if (game?.Player is { Courage: < 80f } player)
         {
             CourageLost += 100f - player.Courage;
             player.GainCourage(100f - player.Courage, true);

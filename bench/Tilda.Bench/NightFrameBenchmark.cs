@@ -4,31 +4,37 @@ namespace Tilda.Bench;
 
 /// <summary>
 /// One frame of the real game's busiest night (<see cref="BusyNight"/>): monsters, the bogeyman,
-/// the beam swept round the room. The night's clock is set far out so that it never closes.
+/// the beam swept round the room. Each iteration is a fresh night, 20 s of it after a 4 s
+/// warm-up, so that every frame measured is one of a running night.
 /// </summary>
 [MemoryDiagnoser]
 public class NightFrameBenchmark
 {
+    private const int FramesPerIteration = 1200;
+
     private string folder = "";
+    private int nights;
     private BusyNight night = null!;
 
-    [GlobalSetup]
-    public void Setup()
+    [IterationSetup]
+    public void StartNight()
     {
-        folder = Path.Combine(Path.GetTempPath(), $"tilda-night-bench-{Environment.ProcessId}");
+        folder = Path.Combine(Path.GetTempPath(), $"tilda-night-bench-{Environment.ProcessId}-{nights++}");
         night = new BusyNight(folder);
-        night.Game.remainingTime = 1e7f;
         for (int i = 0; i < 60 * 4; i++)
             night.Step();
     }
 
-    [GlobalCleanup]
-    public void Cleanup()
+    [IterationCleanup]
+    public void EndNight()
     {
+        if (!night.NightRuns)
+            throw new InvalidOperationException("the night ended while it was measured");
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
     }
 
     [Benchmark]
+    [InvocationCount(FramesPerIteration, unrollFactor: 1)]
     public void Frame() => night.Step();
 }

@@ -28,8 +28,27 @@ internal static class AnimationEventBinder
         return bound.ToArray();
     }
 
+    // The choice per component type, operation and argument type: a monster made from a template
+    // binds the same events as the last one, and looking through its type's operations again
+    // would make garbage at every spawn.
+    private static readonly Dictionary<(Type Type, string Operation, Type? Argument), MethodInfo?> chosen = [];
+
     /// <summary>The operation taking the argument's type when there is an argument, else the one without parameters.</summary>
     private static MethodInfo? Choose(Type type, AnimationEvent e)
+    {
+        var key = (type, e.Operation, e.Argument?.GetType());
+        lock (chosen)
+        {
+            if (chosen.TryGetValue(key, out var known))
+                return known;
+        }
+        var method = Look(type, e);
+        lock (chosen)
+            chosen[key] = method;
+        return method;
+    }
+
+    private static MethodInfo? Look(Type type, AnimationEvent e)
     {
         MethodInfo? withoutParameters = null;
         foreach (var method in type.GetMethods(BindingFlags.Public | BindingFlags.Instance))
