@@ -35,6 +35,7 @@ public sealed class AutoplayBot
     private int idleFrames;
     private int lastNoted;
     private int nightFrames;
+    private long decisions;
 
     public AutoplayBot(World world, AutoplayOptions options)
     {
@@ -65,6 +66,12 @@ public sealed class AutoplayBot
 
     public void Decide()
     {
+        // The frame limit also holds where the window, not the headless run, steps the frames.
+        if (Options.MaxFrames is { } limit && ++decisions > limit && Watch.Outcome == AutoplayOutcome.Running)
+        {
+            Notes?.Invoke($"autoplay: frame limit {limit} reached before the goal");
+            Watch.Stop(AutoplayOutcome.EndedOtherwise);
+        }
         eyes.Refresh(sceneLoads);
         Watch.Look(eyes);
         if (Watch.Outcome != AutoplayOutcome.Running)
