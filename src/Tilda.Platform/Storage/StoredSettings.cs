@@ -47,7 +47,21 @@ public sealed class StoredSettings
                 if (float.IsFinite(value))
                     values[key] = value;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (JsonException e)
+        {
+            // Kept aside, so that the next change of a volume does not write over what the
+            // player had.
+            log.Error($"The settings file {folder.PathOf(FileName)} is damaged ({e.Message}); it is kept as {FileName}.damaged and the defaults are used.");
+            try
+            {
+                folder.MoveAside(FileName, FileName + ".damaged");
+            }
+            catch (Exception moving) when (moving is IOException or UnauthorizedAccessException)
+            {
+                log.Error($"The damaged settings file cannot be moved aside ({moving.Message}).");
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Error($"The settings file {folder.PathOf(FileName)} cannot be read ({e.Message}); using the defaults.");
         }

@@ -32,18 +32,18 @@ public sealed class DamagedFileTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    // file, what is written in its place, whether it is kept aside as FILE.damaged
-    public static readonly TheoryData<string, string, bool> PlayerFiles = new()
+    // file, what is written in its place
+    public static readonly TheoryData<string, string> PlayerFiles = new()
     {
-        { "game.dat", "\0\u0001\0\0\0 not a save", true },
-        { "persistent.dat", "", true },
-        { "settings.json", "{\"musicVolume\": 0.5, ", false },
-        { "achievements.json", "[\"FirstNight\"", true },
+        { "game.dat", "\0\u0001\0\0\0 not a save" },
+        { "persistent.dat", "" },
+        { "settings.json", "{\"musicVolume\": 0.5, " },
+        { "achievements.json", "[\"FirstNight\"" },
     };
 
     [Theory]
     [MemberData(nameof(PlayerFiles))]
-    public void A_damaged_player_file_is_named_and_the_game_plays_on(string file, string damage, bool keptAside)
+    public void A_damaged_player_file_is_named_kept_aside_and_the_game_plays_on(string file, string damage)
     {
         File.WriteAllText(Path.Combine(folder, file), damage);
 
@@ -52,10 +52,7 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Equal(0, code);
         string[] errors = [.. output.ToString().Split('\n').Where(l => l.StartsWith("[error]", StringComparison.Ordinal))];
         Assert.Contains(errors, e => e.Contains(file, StringComparison.Ordinal));
-        if (keptAside)
-        {
-            Assert.Equal(damage, File.ReadAllText(Path.Combine(folder, file + ".damaged")));
-        }
+        Assert.Equal(damage, File.ReadAllText(Path.Combine(folder, file + ".damaged")));
     }
 
     public static readonly TheoryData<string, string?> Dialogues = new()
