@@ -5,7 +5,10 @@ using Tilda.Platform.Ui;
 
 namespace Tilda.Game.Scenes;
 
-/// <summary>The note that drops in at the top right when an achievement unlocks, over everything but the fade.</summary>
+/// <summary>
+/// The note that drops in at the top right when an achievement unlocks, over everything but the fade;
+/// it hangs just under the night plate, which it would otherwise half cover.
+/// </summary>
 internal static class AchievementToastBuilder
 {
     public const int Order = 95;
@@ -14,7 +17,7 @@ internal static class AchievementToastBuilder
     {
         var root = UiParts.Canvas(world, "AchievementToast", Order);
         // The ribbon as painted: 640 × 140, its star on the left, text at x 150–600, y 30–110.
-        var note = UiParts.Box(world, "Note", root, new Vector2(1f, 1f), new Vector2(640f, 140f), new Vector2(-40f, -30f));
+        var note = UiParts.Box(world, "Note", root, new Vector2(1f, 1f), new Vector2(640f, 140f), new Vector2(-30f, -150f));
         UiParts.Image(note, MenuArt.Picture(world, "ui/menu/toast", "ui/common/panel_small")).RaycastTarget = false;
         var heading = UiParts.Box(world, "Heading", note, new Vector2(0f, 1f), new Vector2(450f, 36f), new Vector2(150f, -30f));
         UiParts.Label(heading, "解锁成就！", 28f, UiParts.Ink.WithAlpha(0.75f), TextAlign.Left);
