@@ -24,8 +24,10 @@ public static class EndingScene
         var page = StoryLayout.Screen(canvas, "LastPage", "ui/ending/page");
         var ending = page.AddComponent<Ending>();
 
-        ending.diaryText1 = StoryLayout.Text(page, "DiaryText1", 420, 130, 1000, 390, 40, TextAlign.TopLeft);
-        ending.diaryText2 = StoryLayout.Text(page, "DiaryText2", 420, 560, 1000, 380, 40, TextAlign.TopLeft);
+        // The texts stop short of the page's top-right corner, where the flower sticker and the
+        // shadow doodle sit.
+        ending.diaryText1 = StoryLayout.Text(page, "DiaryText1", 420, 130, 930, 390, 40, TextAlign.TopLeft);
+        ending.diaryText2 = StoryLayout.Text(page, "DiaryText2", 420, 560, 930, 380, 40, TextAlign.TopLeft);
         foreach (var label in new[] { ending.diaryText1, ending.diaryText2 })
             label.LineSpacing = 1.4f;
         ending.stickers = Overlay(page, "Stickers", "ui/ending/stickers_overlay");
@@ -47,11 +49,11 @@ public static class EndingScene
         return group;
     }
 
-    /// <summary>The sticky note at the right: the courage heart and its per cent, the battery and its per cent.</summary>
+    /// <summary>The sticky note at the right: two rows, the courage heart and its per cent, the battery and its per cent, as on the diary page.</summary>
     private static void BuildStats(World world, SceneObject page)
     {
         var stats = page.AddComponent<EndingStats>();
-        var heart = StoryLayout.Picture(page, "CourageHeart", "ui/hud/courage_high", 1640, 360, 120, 120).Owner;
+        var heart = StoryLayout.Picture(page, "CourageHeart", "ui/hud/courage_high", 1600, 380, 120, 120).Owner;
         var indicator = heart.AddComponent<CourageIndicator>();
         indicator.highSprite = Art.Picture(world, "ui/hud/courage_high");
         indicator.mediumSprite = Art.Picture(world, "ui/hud/courage_medium");
@@ -61,9 +63,9 @@ public static class EndingScene
         indicator.mediumThreshold = HudBuilder.CourageMedium;
         indicator.lowThreshold = HudBuilder.CourageLow;
         stats.courageIndicator = indicator;
-        stats.courageText = StoryLayout.Text(page, "Courage", 1620, 500, 240, 60, 48, TextAlign.Center);
-        StoryLayout.Picture(page, "BatteryIcon", "ui/diary/battery_icon", 1610, 600, 80, 80);
-        stats.batteryText = StoryLayout.Text(page, "Battery", 1700, 610, 160, 60, 48);
+        stats.courageText = StoryLayout.Text(page, "Courage", 1730, 410, 150, 60, 48, TextAlign.Left);
+        StoryLayout.Picture(page, "BatteryIcon", "ui/diary/battery_icon", 1620, 560, 80, 80);
+        stats.batteryText = StoryLayout.Text(page, "Battery", 1730, 570, 150, 60, 48, TextAlign.Left);
     }
 
     private static void BuildContinue(World world, SceneObject page, SceneObject reward)
