@@ -146,9 +146,11 @@ internal static class GalleryBuilder
         gallery.selectedPlushieImage = UiParts.Image(picture, Art.Picture(world, "ui/gallery/glow_soft"));
         gallery.selectedPlushieImage.PreserveAspect = true;
         gallery.selectedPlushieImage.RaycastTarget = false;
-        var text = ItemArt.At(world, "SelectedText", box, 1300f, 640f, 520f, 240f);
+        // Inside the pinned paper with a margin on both sides (the paper runs from x 1028 to 1622),
+        // ending above the ticket's help line.
+        var text = ItemArt.At(world, "SelectedText", box, 1325f, 640f, 490f, 240f);
         gallery.selectedPlushieDescription = UiParts.Label(text, "点一点毛绒，看看它是谁。", 28f, UiParts.Ink, TextAlign.TopLeft);
-        gallery.selectedPlushieDescription.LineSpacing = 1.3f;
+        gallery.selectedPlushieDescription.LineSpacing = 1.4f;
     }
 
     /// <summary>The golden ticket under the card: "Show" pops it up, "Hide" puts it away (and its button with it).</summary>
