@@ -61,16 +61,17 @@ internal static class ComicListBuilder
     /// <summary>One issue: its cover in its paper pocket; the first child its number, the second its lock.</summary>
     private static void BuildEntry(World world, SceneObject slots, SceneObject list, int i)
     {
+        // Three rows of pockets with their names under them, all inside the cork (y 45 to 915).
         float left = 80f + 220f * (i % 3);
-        float top = 80f + 290f * (i / 3);
-        ItemArt.At(world, $"Slot{i + 1}", slots, left + 90f, top + 125f, 196f, 266f)
+        float top = 55f + 280f * (i / 3);
+        ItemArt.At(world, $"Slot{i + 1}", slots, left + 90f, top + 120f, 176f, 240f)
             .AddComponent<UiImage>().Sprite = Art.Picture(world, "ui/comics/slot");
-        var entry = ItemArt.At(world, $"Issue{i + 1}", list, left + 90f, top + 125f, 180f, 250f);
+        var entry = ItemArt.At(world, $"Issue{i + 1}", list, left + 90f, top + 120f, 162f, 225f);
         var cover = UiParts.Image(entry, Art.Picture(world, $"ui/comics/cover_{i + 1}"));
         cover.Color = LockedColor;
-        var number = ItemArt.At(world, "Number", entry, 90f, 272f, 210f, 34f);
-        UiParts.Label(number, $"#{i + 1} {ComicCatalogue.Issues[i].Title}", 22f, UiParts.Moonlit).RaycastTarget = false;
-        var lockMarker = ItemArt.At(world, "Lock", entry, 90f, 125f, 96f, 110f);
+        var number = ItemArt.At(world, "Number", entry, 81f, 252f, 216f, 36f);
+        UiParts.Label(number, $"#{i + 1} {ComicCatalogue.Issues[i].Title}", 27f, UiParts.Moonlit).RaycastTarget = false;
+        var lockMarker = ItemArt.At(world, "Lock", entry, 81f, 112f, 86f, 99f);
         UiParts.Image(lockMarker, Art.Picture(world, "ui/comics/lock")).RaycastTarget = false;
     }
 
