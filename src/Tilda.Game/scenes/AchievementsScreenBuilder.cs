@@ -53,9 +53,10 @@ internal static class AchievementsScreenBuilder
         var badge = UiParts.Image(At(world, sheet, achievement.PlayId, x - 70f, y - 70f, 140f, 140f), unlocked);
         badge.PreserveAspect = true;
         badge.RaycastTarget = false;
-        var title = UiParts.Label(At(world, sheet, achievement.PlayId + "Title", x - 105f, y + 80f, 210f, 44f), achievement.Title, 28f, UiParts.Ink);
-        var description = UiParts.Label(At(world, sheet, achievement.PlayId + "Description", x - 105f, y + 124f, 210f, 70f),
-            achievement.Description, 21f, UiParts.Ink, TextAlign.Top);
+        var title = UiParts.Label(At(world, sheet, achievement.PlayId + "Title", x - 105f, y + 78f, 210f, 48f), achievement.Title, 32f, UiParts.Ink);
+        // Large enough to read at 1280 × 720 too (about 12 px there).
+        var description = UiParts.Label(At(world, sheet, achievement.PlayId + "Description", x - 108f, y + 128f, 216f, 70f),
+            achievement.Description, 26f, UiParts.Ink, TextAlign.Top);
         return new AchievementRow
         {
             Achievement = achievement,
