@@ -96,7 +96,7 @@ public sealed class WindowHost
         fonts = new FontCache(Path.Combine(world.Assets.Root, FontCache.FontFile), session.Log);
         var ui = new UiRenderer(textures, fonts);
         renderer = new FrameRenderer(session.Log, textures) { DrawUi = ui.Draw };
-        overlay = new PauseOverlay(fonts);
+        overlay = new PauseOverlay(fonts, textures, world.Assets);
         film = new FilmRenderer(textures, fonts);
         screenshots = new ScreenshotTaker(options.ScreenshotDir, session.DataPath, session.Log);
         world.Scenes.SceneLoaded += scene => screenshots.ScreenChanged(scene.Name, world.Time.FrameCount);
