@@ -194,6 +194,12 @@ public partial class DataManager : Behaviour
         if (TryWrite(ProgressFile, data))
         {
             World.Log.Info("Progression saved. Current node: " + data.currentNode);
+            // The player's file gone from under the game (the data folder deleted while it
+            // ran): what the game holds of it goes back now, not at the next change.
+            if (!World.DataFolder.Exists(PersistentFile) && !protectedFiles.Contains(PersistentFile))
+            {
+                SavePersistent();
+            }
         }
     }
 

@@ -208,6 +208,22 @@ public sealed class DataManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_deleted_while_playing_gets_both_files_back_at_the_next_save()
+    {
+        save.EnterGameFromMenu();
+        save.Data.OwnedPlushies.Add(3);
+        save.Data.SavePersistent();
+        Directory.Delete(save.Folder.Path, recursive: true);
+
+        save.Game.Night = 5;
+        save.Data.SaveProgress();
+
+        Assert.Equal(5, save.Read<GameData>("game.dat").night);
+        Assert.Equal([3], save.Read<PersistentData>("persistent.dat").plushies);
+        Assert.Empty(save.Errors);
+    }
+
+    [Fact]
     public void A_damaged_player_file_is_moved_aside_before_anything_writes_over_it()
     {
         byte[] damaged = [0, 1, 0, 0, 0, 255, 255];
