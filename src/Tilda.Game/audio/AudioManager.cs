@@ -86,12 +86,16 @@ public sealed class AudioManager : Behaviour
 
     private bool IsRegisteredElsewhere() => instance != this && InstanceLog.IsLive(instance) && instance!.World == World;
 
+    /// <summary>Raised with a sound's name each time it really starts (the captions listen).</summary>
+    public event Action<string>? Started;
+
     public void Play(string name)
     {
         var sound = Find(name);
         if (sound?.source == null || sound.source.IsPlaying)
             return;
         sound.source.Play();
+        Started?.Invoke(name);
     }
 
     public void PlayOnce(string name)
@@ -100,6 +104,7 @@ public sealed class AudioManager : Behaviour
         if (sound?.source == null || sound.source.IsPlaying || sound.clip == null)
             return;
         sound.source.PlayOneShot(sound.clip);
+        Started?.Invoke(name);
     }
 
     public void Stop(string name) => Find(name)?.source?.Stop();

@@ -17,6 +17,9 @@ namespace Tilda.Game.Scenes;
 internal static class ComfortBuilder
 {
     public const string AssistWord = "辅助模式";
+    /// <summary>Over the night and its screens, under the options screen.</summary>
+    public const int CaptionOrder = 55;
+    private static readonly Vector2 CaptionSize = new(400f, 72f);
 
     public static void Build(GameSceneParts scene)
     {
@@ -45,9 +48,54 @@ internal static class ComfortBuilder
         softener.flashlight = scene.Flashlight;
         softener.beam = scene.Flashlight.Owner.GetComponentInChildren<Light2D>(includeInactive: true);
 
+        BuildCaptions(scene);
+
         // The star under the night's plate: part of the night's displays, so it hides with them.
         var indicators = world.FindByName("Indicators")!;
         AssistMark(world, UiParts.Box(world, "AssistMark", indicators, new Vector2(1f, 1f), new Vector2(300f, 64f), new Vector2(-60f, -150f)), 28f);
+    }
+
+    /// <summary>
+    /// Three caption places at each edge of the screen, in the bands outside the middle of the room
+    /// (and clear of the HUD's corners), the middle one used first. They take no touches.
+    /// </summary>
+    private static void BuildCaptions(GameSceneParts scene)
+    {
+        var world = scene.World;
+        var canvas = UiParts.Canvas(world, "CaptionCanvas", CaptionOrder);
+        var captions = canvas.AddComponent<Captions>();
+        captions.door = scene.Door;
+        captions.window = world.FindByName("Bolt");
+        captions.clock = world.FindByName("ClockFace");
+        captions.bogeyman = scene.Bogeyman;
+        float[] along = [0f, 150f, -150f];
+        float[] across = [0f, -340f, 340f];
+        for (int i = 0; i < 3; i++)
+        {
+            captions.slots.Add(CaptionSlot(world, canvas, CaptionEdge.Left, new Vector2(0f, 0.5f), new Vector2(24f, along[i]), i));
+            captions.slots.Add(CaptionSlot(world, canvas, CaptionEdge.Right, new Vector2(1f, 0.5f), new Vector2(-24f, along[i]), i));
+            captions.slots.Add(CaptionSlot(world, canvas, CaptionEdge.Top, new Vector2(0.5f, 1f), new Vector2(across[i], -24f), i));
+            captions.slots.Add(CaptionSlot(world, canvas, CaptionEdge.Bottom, new Vector2(0.5f, 0f), new Vector2(across[i], 24f), i));
+        }
+    }
+
+    private static CaptionSlot CaptionSlot(World world, SceneObject canvas, CaptionEdge edge, Vector2 anchor, Vector2 offset, int index)
+    {
+        var root = UiParts.Box(world, $"Caption{edge}{index}", canvas, anchor, CaptionSize, offset);
+        var group = root.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        group.Interactable = false;
+        var back = UiParts.Image(root, Art.Picture(world, "ui/common/black"));
+        back.Color = ColorRgba.Black.WithAlpha(0.6f);
+        back.RaycastTarget = false;
+        var text = UiParts.Box(world, "Text", root, new Vector2(0.5f, 0.5f), CaptionSize - new Vector2(28f, 8f));
+        var align = edge switch { CaptionEdge.Left => TextAlign.Left, CaptionEdge.Right => TextAlign.Right, _ => TextAlign.Center };
+        var label = UiParts.Label(text, "", 32f, UiParts.Moonlit, align);
+        label.RaycastTarget = false;
+        label.Wrap = false;
+        root.SetActive(false);
+        float along = edge is CaptionEdge.Top or CaptionEdge.Bottom ? offset.X / 960f : offset.Y / 540f;
+        return new CaptionSlot { Edge = edge, Root = root, Group = group, Label = label, Along = along };
     }
 
     /// <summary>The assist star with its word beside it, shown while any assist is on (the ending page has one too).</summary>
