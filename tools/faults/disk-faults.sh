@@ -69,7 +69,9 @@ sleep 0.6; rm -rf "$GONE"
 wait "$pid"; code=$?
 held=no
 # Made again by the saves after the deletion: it holds the night the game got to.
-[ -e "$GONE/game.dat" ] && "${TILDA[@]}" save show "$GONE/game.dat" | grep -q '"night": 12,' && held=yes
+# persistent.dat too, from what the game held of it.
+[ -e "$GONE/game.dat" ] && "${TILDA[@]}" save show "$GONE/game.dat" | grep -q '"night": 12,' \
+  && "${TILDA[@]}" save show "$GONE/persistent.dat" | grep -q '"tutorialPlayed": true' && held=yes
 report "folder deleted while playing" "$code" "$WORK/gone.log" "$held"
 
 # 4. The folder replaced by a file while the game runs: nothing can be written any more.
