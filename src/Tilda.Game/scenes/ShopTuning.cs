@@ -18,9 +18,8 @@ internal static class ShopTuning
     public static readonly Offer[][] Slots =
     [
         [
-            new(Kind.Battery, "备用电池", 1, BatteryPrice, 50),
-            new(Kind.Chocolate, "巧克力棒", 1, ChocolatePrice, 30),
-            new(Kind.Battery, "两节电池", 2, 9, 20),
+            new(Kind.Battery, "备用电池", 1, BatteryPrice, 65),
+            new(Kind.Battery, "两节电池", 2, 9, 35),
         ],
         [
             new(Kind.Ticket, "毛绒奖券", 1, 17, 45),
