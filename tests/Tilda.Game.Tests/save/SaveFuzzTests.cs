@@ -1,3 +1,4 @@
+using Tilda.Game.Save;
 using Xunit.Abstractions;
 
 namespace Tilda.Game.Tests.Save;
@@ -20,6 +21,56 @@ public class SaveFuzzTests(ITestOutputHelper output)
         Assert.Empty(summary.Findings);
         // The mutations reach both outcomes: some damage leaves a readable record, most does not.
         Assert.InRange(summary.Loaded, 1, summary.Inputs - 1);
+    }
+
+    /// <summary>
+    /// Damaged files laid in a data folder and read by the game itself at start: each is loaded
+    /// (and is then what the reader makes of it) or told as a failed read and moved aside with
+    /// its bytes as they were, the game going on.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void The_game_loads_a_damaged_file_whole_or_tells_it_and_keeps_it_aside(string file)
+    {
+        const int Inputs = 100;
+        var samples = SaveFuzzer.Samples(file);
+        int loaded = 0;
+        for (int seed = 1; seed <= Inputs; seed++)
+        {
+            byte[] input = SaveMutator.Mutate(samples[seed % samples.Count].Bytes, seed);
+            using var save = new SaveWorld();
+            File.WriteAllBytes(save.PathOf(file), input);
+
+            save.OpenMenu();
+            save.Host.Step(32);
+
+            bool read = new SaveReader().TryRead(new MemoryStream(input), out object? record, out _)
+                && record.GetType() == (file == DataManager.ProgressFile ? typeof(DataManager.GameData) : typeof(DataManager.PersistentData));
+            string loadedLine = file == DataManager.ProgressFile ? "Progression loaded." : "Persistent data loaded.";
+            Assert.Equal(read ? 1 : 0, save.Log.Count(loadedLine));
+            if (read)
+            {
+                loaded++;
+                Assert.Equal(input, save.Bytes(file));
+                if (record is DataManager.GameData game)
+                {
+                    Assert.Equal(SaveJson.Format(game), SaveJson.Format(save.Data.currentData!));
+                }
+                else if (record is DataManager.PersistentData player)
+                {
+                    Assert.Equal((player.tickets, player.haptic, player.tutorialPlayed), (save.Data.Tickets, save.Data.HapticEnabled, save.Data.TutorialPlayed));
+                    Assert.Equal(player.plushies ?? [], save.Data.OwnedPlushies);
+                    Assert.Equal(player.comics ?? [], save.Data.OwnedComics);
+                }
+            }
+            else
+            {
+                Assert.Single(save.Errors, m => m.StartsWith(file + " is damaged", StringComparison.Ordinal));
+                Assert.Equal(input, save.Bytes(file + DataManager.DamagedSuffix));
+            }
+        }
+        output.WriteLine($"{file}: {Inputs} inputs through the game, {loaded} loaded");
+        Assert.InRange(loaded, 1, Inputs - 1);
     }
 
     /// <summary>Seeds that once found a fault, kept as they were found.</summary>
