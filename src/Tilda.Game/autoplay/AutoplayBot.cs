@@ -16,6 +16,7 @@ public sealed class AutoplayBot
     public const int StallFrames = 150 * 60;
     /// <summary>A screen with nothing the bot knows how to tap gets any button after this long.</summary>
     public const int UnknownScreenFrames = 3 * 60;
+    public const int UnknownScreenRetryFrames = 30;
     /// <summary>During a night the bot looks again every this many frames.</summary>
     public const int NightDecisionFrames = 3;
 
@@ -86,13 +87,17 @@ public sealed class AutoplayBot
             return;
         bool acted = Act();
         idleFrames = acted ? 0 : idleFrames + 1;
-        if (idleFrames > UnknownScreenFrames && TapAnyButton())
+        // On a screen it does not know, the bot tries a button now and then, not at every frame.
+        if (idleFrames > UnknownScreenFrames && idleFrames % UnknownScreenRetryFrames == 0 && TapAnyButton())
             idleFrames = 0;
     }
 
     /// <summary>One step on whatever is showing; false when there was nothing to do or tap.</summary>
     private bool Act()
     {
+        // The intro film cannot be skipped: it is watched to its end.
+        if (world.Film is { IsPlaying: true })
+            return true;
         switch (eyes.Scene)
         {
             case "Menu":
