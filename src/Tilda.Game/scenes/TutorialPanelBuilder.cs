@@ -39,12 +39,15 @@ internal static class TutorialPanelBuilder
         for (int i = 0; i < Lessons.Length; i++)
             BuildLesson(world, sheet, i);
 
-        var bubble = UiParts.Box(world, "ActionMenuHint", sheet, new Vector2(0f, 0f), new Vector2(660f, 280f), new Vector2(110f, 60f));
+        // The hint's cloud (the action menu's, a little smaller) and the two tags in a row beside it,
+        // none over another.
+        var bubble = UiParts.Box(world, "ActionMenuHint", sheet, new Vector2(0f, 0f), new Vector2(580f, 246f), new Vector2(100f, 70f));
         UiParts.Image(bubble, Art.Picture(world, "ui/hud/action_menu")).RaycastTarget = false;
-        var hint = UiParts.Box(world, "HintText", bubble, TopLeft, new Vector2(560f, 120f), new Vector2(50f, -70f));
+        var hint = UiParts.Box(world, "HintText", bubble, TopLeft, new Vector2(490f, 110f), new Vector2(45f, -62f));
         tutorial.menuText = UiParts.Label(hint, "", 44f, UiParts.Ink);
 
-        var next = UiParts.Button(world, "HintButton", sheet, "下一条", new Vector2(1f, 0f), new Vector2(-520f, 90f));
+        var next = UiParts.Button(world, "HintButton", sheet, "下一条", new Vector2(1f, 0f), new Vector2(-500f, 90f));
+        next.Owner.GetComponent<RectTransform>()!.SizeDelta = new Vector2(300f, 110f);
         next.OnClick.Add(tutorial.SwitchActionMenuText);
         var done = UiParts.Button(world, "EndTutorialButton", sheet, "开始吧！", new Vector2(1f, 0f), new Vector2(-110f, 90f));
         done.OnClick.Add(tutorial.EndTutorial);
@@ -61,7 +64,8 @@ internal static class TutorialPanelBuilder
         image.RaycastTarget = false;
         var head = UiParts.Box(world, "Heading", lesson, new Vector2(0.5f, 1f), new Vector2(440f, 70f), new Vector2(0f, -180f));
         UiParts.Label(head, heading, 46f, UiParts.Ink);
-        var body = UiParts.Box(world, "Text", lesson, new Vector2(0.5f, 1f), new Vector2(420f, 200f), new Vector2(0f, -255f));
+        // Twenty characters a line, so that no lesson ends on a line of one character.
+        var body = UiParts.Box(world, "Text", lesson, new Vector2(0.5f, 1f), new Vector2(456f, 200f), new Vector2(0f, -255f));
         UiParts.Label(body, text, 32f, UiParts.Ink, TextAlign.Top);
     }
 
