@@ -62,6 +62,26 @@ public static class WindowFrames
             }
 
             var scene = Snapshot.Take(world, box);
+
+            // Where the difference lies: the same frames without the light map, then without post-processing too.
+            double[] Measure()
+            {
+                var times = new double[frames];
+                for (int i = 0; i < frames; i++)
+                {
+                    long start = Stopwatch.GetTimestamp();
+                    night.Step(Draw);
+                    times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                }
+                return times;
+            }
+            world.Lighting.Enabled = false;
+            var unlit = Measure();
+            var volume = world.Find<PostProcessVolume>();
+            volume?.Owner.SetActive(false);
+            var plain = Measure();
+            volume?.Owner.SetActive(true);
+            world.Lighting.Enabled = true;
             var target = Raylib.LoadRenderTexture(box.Width, box.Height);
             var loaded = scene.World.Select(p => (Texture: textures.Get(p.Path), p.Size, p.At, p.Pivot, p.Rotation)).Where(p => p.Texture != null).ToArray();
             var loadedUi = scene.Ui.Select(p => (Texture: textures.Get(p.Path), p.Rect)).Where(p => p.Texture != null).ToArray();
@@ -100,6 +120,7 @@ public static class WindowFrames
             Console.WriteLine($"window {width}x{height}, picture {box.Width}x{box.Height}, {frames} frames each");
             Console.WriteLine($"per frame: {scene.World.Count} world pictures, {scene.Ui.Count} UI pictures, {night.Monsters} monsters");
             Console.WriteLine($"game: median {gameMedian:0.00} ms ({1000 / gameMedian:0} fps), 95th percentile {Percentile(game, 0.95):0.00} ms");
+            Console.WriteLine($"  without the light map: median {Median(unlit):0.00} ms; without post-processing as well: median {Median(plain):0.00} ms");
             Console.WriteLine($"bare raylib, same pictures: median {bareMedian:0.00} ms ({1000 / bareMedian:0} fps)");
             Console.WriteLine($"ratio game / bare: {gameMedian / bareMedian:0.00}");
             return 0;
