@@ -21,7 +21,8 @@ public sealed class ItemMenuKey : Behaviour
     protected override void Update()
     {
         var input = World.Input;
-        if (!input.KeyDown(Key.Tab) && !input.KeyDown(Key.GamepadStart))
+        // Not while the game stands still (the window's pause, its options screen).
+        if ((!input.KeyDown(Key.Tab) && !input.KeyDown(Key.GamepadStart)) || World.Time.TimeScale == 0f)
             return;
         if (inventory?.actionMenuCanvas is { ActiveSelf: true })
         {

@@ -99,4 +99,23 @@ public sealed class KeyboardAimTests : IDisposable
         Assert.Equal(0, game.World.Input.TouchCount);
         Assert.True(game.World.Ui.KeyboardNavigation);
     }
+
+    [Fact]
+    public void Tab_opens_the_item_menu_only_while_time_runs()
+    {
+        var menu = game.World.FindByName("ActionMenuCanvas")!;
+        game.World.Time.TimeScale = 0f;
+        game.Host.PressKey(Key.Tab);
+        game.Step(2);
+        Assert.False(menu.ActiveSelf);
+        Assert.Equal(0f, game.World.Time.TimeScale);
+
+        game.World.Time.TimeScale = 1f;
+        game.Host.PressKey(Key.GamepadStart);
+        game.Step(2);
+        Assert.True(menu.ActiveSelf);
+        // The menu's bubbles take the arrows now, and Enter uses the focused one.
+        Assert.True(game.World.Ui.KeyboardNavigation);
+        Assert.Equal(0, game.World.Input.TouchCount);
+    }
 }
