@@ -1,3 +1,4 @@
+using Tilda.Game.Threats;
 using Tilda.Platform.Animation;
 using Tilda.Platform.Scene;
 using FlashlightComponent = Tilda.Game.Flashlight.Flashlight;
@@ -7,7 +8,7 @@ namespace Tilda.Game.Comfort;
 /// <summary>
 /// Puts the assist options into the scene's settings, and only there: the flashlight's
 /// <c>batteryDuration</c>, the game manager's <c>nightDuration</c> (with the wall clock's turn), and
-/// the bogeyman's approach. The values the scene set are kept when first applied and are what every
+/// the bogeyman's approach, the spawners' interval. The values the scene set are kept when first applied and are what every
 /// option off gives back exactly; a change in the options applies at once (the length of a night
 /// from the next night on). Ghosts and tentacles take their speed from their templates.
 /// </summary>
@@ -18,12 +19,14 @@ public sealed class AssistApplier : Behaviour
     internal Clock? clock;
     internal AnimatorController? bogeyman;
     internal string bogeymanMoveState = "";
+    internal MonsterSpawner[] spawners = [];
 
     private bool captured;
     private float batteryDuration;
     private int nightDuration;
     private float clockTime;
     private float bogeymanSpeed;
+    private bool spawnsStretched;
 
     protected override void Awake() => Apply();
 
@@ -59,5 +62,14 @@ public sealed class AssistApplier : Behaviour
             clock.RotationTime = night ? clockTime + (game.nightDuration - nightDuration) : clockTime;
         if (move != null)
             move.Speed = bogeymanSpeed * ComfortSettings.MonsterSpeed(settings);
+        // A longer night is a calmer one: the spawners' interval stretches with it, so the night
+        // brings the monsters it always did over more time. The spawners shorten their interval
+        // themselves every night; that is kept, stretched or not.
+        if (night != spawnsStretched)
+        {
+            foreach (var spawner in spawners)
+                spawner.spawnTime = night ? spawner.spawnTime * ComfortSettings.NightFactor : spawner.spawnTime / ComfortSettings.NightFactor;
+            spawnsStretched = night;
+        }
     }
 }

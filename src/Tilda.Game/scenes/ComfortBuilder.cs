@@ -42,6 +42,7 @@ internal static class ComfortBuilder
         assists.clock = scene.Clock;
         assists.bogeyman = scene.Bogeyman.GetComponent<Animator>()?.Controller;
         assists.bogeymanMoveState = BogeymanAnimationHelper.MoveState;
+        assists.spawners = [scene.GhostSpawner.GetComponent<MonsterSpawner>()!, scene.TentacleSpawner.GetComponent<MonsterSpawner>()!];
 
         var softener = keys.AddComponent<FlashSoftener>();
         softener.lightning = scene.Lightning;

@@ -43,6 +43,8 @@ public sealed class AssistTests : IDisposable
     {
         EnterNight();
         Assert.Equal((ThreatTuning.BatteryDuration, 30, 28f, ThreatTuning.GhostSpeed, ThreatTuning.HunterSpeed, 0.73f, 1f), Tuning());
+        Assert.Equal((ThreatTuning.GhostSpawnTime, ThreatTuning.TentacleSpawnTime),
+            (game.Game.ghostSpawner!.GetComponent<MonsterSpawner>()!.spawnTime, game.Game.tentacleSpawner!.GetComponent<MonsterSpawner>()!.spawnTime));
         Assert.False(MarkShown);
         Assert.False(game.World.Settings.HasKey(ComfortSettings.AssistBattery));
     }
@@ -58,12 +60,18 @@ public sealed class AssistTests : IDisposable
         Assert.True(MarkShown);
         Set(ComfortSettings.AssistMonsters, true);
         Assert.Equal(scene with { Battery = 45f, Ghost = scene.Ghost * 0.7f, Hunter = scene.Hunter * 0.7f, Tentacle = scene.Tentacle * 0.7f, Bogeyman = 0.7f }, Tuning());
+        var spawners = new[] { game.Game.ghostSpawner!, game.Game.tentacleSpawner! }.Select(o => o.GetComponent<MonsterSpawner>()!).ToArray();
+        var intervals = spawners.Select(s => s.spawnTime).ToArray();
         Set(ComfortSettings.AssistNight, true);
         Assert.Equal((45f, 45, 43f), (Tuning().Battery, Tuning().Night, Tuning().Clock));
+        // The same monsters over a longer night: the spawners' interval stretches with it.
+        Assert.Equal(intervals.Select(i => i * 1.5f), spawners.Select(s => s.spawnTime));
 
         foreach (var key in ComfortSettings.Assists)
             Set(key, false);
         Assert.Equal(scene, Tuning());
+        for (int i = 0; i < spawners.Length; i++)
+            Assert.Equal(intervals[i], spawners[i].spawnTime, 5);
         Assert.False(MarkShown);
     }
 
