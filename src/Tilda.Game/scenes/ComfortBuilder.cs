@@ -99,13 +99,17 @@ internal static class ComfortBuilder
         return new CaptionSlot { Edge = edge, Root = root, Group = group, Label = label, Along = along };
     }
 
-    /// <summary>The assist star with its word beside it, shown while any assist is on (the ending page has one too).</summary>
+    /// <summary>
+    /// The assist star at the right of its holder with its word to the left of it, shown while any
+    /// assist is on (the ending page has one too).
+    /// </summary>
     public static void AssistMark(World world, SceneObject holder, float fontSize, ColorRgba? ink = null)
     {
         var mark = UiParts.Fill(world, "Shown", holder);
-        var star = UiParts.Box(world, "Star", mark, new Vector2(1f, 0.5f), new Vector2(64f, 64f), new Vector2(-32f, 0f));
+        var star = UiParts.Box(world, "Star", mark, new Vector2(1f, 0.5f), new Vector2(60f, 60f));
         UiParts.Image(star, Art.Picture(world, "ui/hud/assist")).RaycastTarget = false;
-        var word = UiParts.Box(world, "Word", mark, new Vector2(0f, 0.5f), new Vector2(230f, 60f), new Vector2(115f, 0f));
+        var word = world.CreateObject("Word", mark);
+        word.AddComponent<RectTransform>().Stretch(new Vector4(0f, 0f, 68f, 0f));
         var label = UiParts.Label(word, AssistWord, fontSize, ink ?? UiParts.Moonlit, TextAlign.Right);
         label.RaycastTarget = false;
         holder.AddComponent<AssistMark>().mark = mark;

@@ -33,7 +33,7 @@ public static class EndingScene
         ending.stickers = Overlay(page, "Stickers", "ui/ending/stickers_overlay");
         ending.doodles = Overlay(page, "Doodles", "ui/ending/doodles_overlay");
         BuildStats(world, page);
-        ComfortBuilder.AssistMark(world, StoryLayout.At(page, "AssistMark", 1560, 700, 300, 64).Owner, 30f, UiParts.Ink);
+        ComfortBuilder.AssistMark(world, StoryLayout.At(page, "AssistMark", 1600, 655, 260, 60).Owner, 28f, UiParts.Ink);
 
         var reward = UiFactory.Stretch(canvas, "PlushieCanvas").Owner;
         RewardScreenBuilder.Build(world, reward);
