@@ -66,8 +66,11 @@ public sealed class Captions : Behaviour
 
     protected override void Update()
     {
-        ScanMonsters();
         bool on = ComfortSettings.IsOn(World.Settings, ComfortSettings.Captions);
+        if (on)
+            ScanMonsters();
+        else
+            arrived.Clear();
         for (int i = 0; i < pending.Count; i++)
         {
             var (name, frame) = pending[i];
@@ -89,7 +92,7 @@ public sealed class Captions : Behaviour
         }
     }
 
-    /// <summary>Keeps the monsters that came since the last frame, and the newest of each kind.</summary>
+    /// <summary>Notes the monsters that have come since the last frame, and the newest of each kind (without garbage: it runs every frame).</summary>
     private void ScanMonsters()
     {
         gone.Clear();
@@ -99,9 +102,11 @@ public sealed class Captions : Behaviour
         foreach (var monster in gone)
             arrived.Remove(monster);
         long now = World.Time.FrameCount;
-        foreach (var monster in World.FindAllWithTag(MonsterTag))
+        var objects = World.Objects;
+        for (int i = 0; i < objects.Count; i++)
         {
-            if (!arrived.TryAdd(monster, now))
+            var monster = objects[i];
+            if (monster.IsDestroyed || !monster.ActiveInHierarchy || !monster.CompareTag(MonsterTag) || !arrived.TryAdd(monster, now))
                 continue;
             if (monster.Name.EndsWith("Ghost", StringComparison.Ordinal))
                 newestGhost = monster;
