@@ -162,6 +162,9 @@ public sealed class WindowHost
         if (pressed.Contains(KeyboardKey.F12))
             screenshotRequested = true;
         var options = world.FindByName(OptionsScreenBuilder.ObjectName);
+        // The night's pause button asks for the overlay; the request is used up here either way.
+        bool pauseAsked = world.PauseRequested;
+        world.PauseRequested = false;
         // The options screen's own close button brings the overlay back.
         if (overlay.ShowingOptions && options is not { ActiveSelf: true })
             overlay.ShowingOptions = false;
@@ -187,7 +190,7 @@ public sealed class WindowHost
                 chosen = overlay.HandleKeys(pressed, box);
             Choose(world, chosen, options);
         }
-        else if (!overlay.IsOpen && PauseOverlay.GamepadPause())
+        else if (!overlay.IsOpen && (PauseOverlay.GamepadPause() || pauseAsked))
         {
             overlay.OffersMenu = world.Scenes.ActiveSceneName != MenuScene.Name;
             overlay.Open(world);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tilda.Game.Audio;
 using Tilda.Game.Feedback;
 using Tilda.Game.Flashlight;
 using Tilda.Platform.Animation;
@@ -31,6 +32,7 @@ internal static class HudBuilder
         var courage = BuildCourage(world, indicators);
         BuildBattery(world, indicators);
         BuildNightPlate(world, indicators);
+        BuildPauseButton(world, indicators);
         canvas.AddComponent<IndicatorEnablerHack>().indicators = indicators;
         scene.Player.courageIndicator = courage;
 
@@ -133,6 +135,23 @@ internal static class HudBuilder
         indicator.lowColor = ColorRgba.FromHex(0xEE8A2E);
         indicator.lowThreshold = BatteryLow;
         indicator.dangerColor = ColorRgba.FromHex(0xD8473C);
+    }
+
+    /// <summary>
+    /// The pause sticker, left of the night plate and above the room (a finger aiming the beam
+    /// rarely goes there): it asks the window for its pause note, as Esc does.
+    /// </summary>
+    private static void BuildPauseButton(World world, SceneObject parent)
+    {
+        var sticker = UiParts.Box(world, "PauseButton", parent, TopRight, new Vector2(96f, 96f), new Vector2(-390f, -32f));
+        UiParts.Image(sticker, Art.Picture(world, "ui/hud/pause_button"));
+        var button = sticker.AddComponent<Button>();
+        button.PressedScale = 0.92f;
+        button.OnClick.Add(() =>
+        {
+            AudioManager.Instance?.PlayOnce("ButtonClick");
+            world.PauseRequested = true;
+        });
     }
 
     private static void BuildNightPlate(World world, SceneObject parent)

@@ -107,6 +107,9 @@ public sealed class World
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Set by the game's pause button; a host with a pause overlay opens it and clears this.</summary>
+    public bool PauseRequested { get; set; }
+
     public IReadOnlyList<SceneObject> Objects => objects;
     public IReadOnlyList<SpriteRenderer> Sprites => sprites;
     public IReadOnlyList<Light2D> Lights => lights;
