@@ -16,6 +16,13 @@ public sealed class FlashNotice : Behaviour
     protected override void Awake() =>
         note?.SetActive(!World.Settings.HasKey(ComfortSettings.FlashNoticeShown));
 
+    // The intro film covers the title screen: the note goes with it, seen.
+    protected override void Update()
+    {
+        if (Shown && World.Film is { IsPlaying: true })
+            Dismiss();
+    }
+
     public void Dismiss()
     {
         World.Settings.SetFloat(ComfortSettings.FlashNoticeShown, 1f);

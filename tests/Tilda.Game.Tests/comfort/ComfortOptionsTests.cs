@@ -74,6 +74,17 @@ public sealed class ComfortOptionsTests : IDisposable
     }
 
     [Fact]
+    public void The_intro_film_takes_the_note_away_with_the_title_screen()
+    {
+        game.OpenMenu();
+        game.Click("StartButton");
+        Assert.True(game.Film.IsPlaying);
+        game.Step();
+        Assert.False(game.Object("FlashNotice").ActiveSelf);
+        Assert.True(game.World.Settings.HasKey(ComfortSettings.FlashNoticeShown));
+    }
+
+    [Fact]
     public void Leaving_the_title_screen_with_the_note_up_counts_as_seen_and_the_menu_works_under_it()
     {
         game.WriteVeteranPlayer();
