@@ -153,4 +153,40 @@ public class ButtonTests
 
         Assert.Equal(["side", "bottom"], clicks);
     }
+
+    [Fact]
+    public void The_keys_skip_controls_covered_by_a_screen_and_the_focus_shows_until_the_pointer_is_used()
+    {
+        var rig = new UiRig();
+        var clicks = new List<string>();
+        UiFactory.Button(rig.Canvas, "Under", null, new Vector2(0, 200), new Vector2(300, 100), () => clicks.Add("under"));
+        UiFactory.Button(rig.Canvas, "Beside", null, new Vector2(700, 0), new Vector2(300, 100), () => clicks.Add("beside"));
+        // A sheet over the top-left part of the screen, with its own button lower down.
+        var sheet = UiFactory.Image(rig.Canvas, "Sheet", null, new Vector2(-400, 200), new Vector2(1000, 600));
+        UiFactory.Button(sheet.Owner, "OnSheet", null, new Vector2(0, -200), new Vector2(300, 100), () => clicks.Add("sheet"));
+
+        void Press(Tilda.Platform.Input.Key key)
+        {
+            rig.Host.PressKey(key);
+            rig.Host.Step(2);
+        }
+
+        // Enter with nothing focused only shows the focus: the highest control the pointer could press.
+        Press(Tilda.Platform.Input.Key.Enter);
+        Assert.Equal(("OnSheet", true), (rig.World.Ui.Focused?.Owner.Name, rig.World.Ui.ShowsFocus));
+        Assert.Empty(clicks);
+        Press(Tilda.Platform.Input.Key.Up);     // "Under" is covered by the sheet: nothing there
+        Assert.Equal("OnSheet", rig.World.Ui.Focused?.Owner.Name);
+        Press(Tilda.Platform.Input.Key.Right);
+        Press(Tilda.Platform.Input.Key.Enter);
+        Assert.Equal(["beside"], clicks);
+
+        rig.Tap(1800, 1000);
+        Assert.False(rig.World.Ui.ShowsFocus);
+        sheet.Owner.SetActive(false);
+        Press(Tilda.Platform.Input.Key.Left);
+        Assert.True(rig.World.Ui.ShowsFocus);
+        Press(Tilda.Platform.Input.Key.Left);
+        Assert.Equal("Under", rig.World.Ui.Focused?.Owner.Name);
+    }
 }
