@@ -63,12 +63,18 @@ internal static class ComfortBuilder
     private static void BuildCaptions(GameSceneParts scene)
     {
         var world = scene.World;
-        var canvas = UiParts.Canvas(world, "CaptionCanvas", CaptionOrder);
-        var captions = canvas.AddComponent<Captions>();
+        var captions = Captions(world);
         captions.door = scene.Door;
         captions.window = world.FindByName("Bolt");
         captions.clock = world.FindByName("ClockFace");
         captions.bogeyman = scene.Bogeyman;
+    }
+
+    /// <summary>The caption places alone: the title screen and the ending caption their music.</summary>
+    public static Captions Captions(World world)
+    {
+        var canvas = UiParts.Canvas(world, "CaptionCanvas", CaptionOrder);
+        var captions = canvas.AddComponent<Captions>();
         float[] along = [0f, 150f, -150f];
         float[] across = [0f, -340f, 340f];
         for (int i = 0; i < 3; i++)
@@ -78,6 +84,7 @@ internal static class ComfortBuilder
             captions.slots.Add(CaptionSlot(world, canvas, CaptionEdge.Top, new Vector2(0.5f, 1f), new Vector2(across[i], -24f), i));
             captions.slots.Add(CaptionSlot(world, canvas, CaptionEdge.Bottom, new Vector2(0.5f, 0f), new Vector2(across[i], 24f), i));
         }
+        return captions;
     }
 
     private static CaptionSlot CaptionSlot(World world, SceneObject canvas, CaptionEdge edge, Vector2 anchor, Vector2 offset, int index)

@@ -39,6 +39,7 @@ public static class EndingScene
         RewardScreenBuilder.Build(world, reward);
         ending.plushieCanvas = reward;
         BuildContinue(world, page, reward);
+        ComfortBuilder.Captions(world);
     }
 
     /// <summary>Stickers or doodles round the page's margins, painted as one picture over the screen.</summary>

@@ -45,6 +45,7 @@ public static class MenuScene
         var (gallery, comics) = MenuCollections.Build(world);
         AchievementToastBuilder.Build(world, achievements);
         FlashNoticeBuilder.Build(world, options);
+        ComfortBuilder.Captions(world);
 
         int row = 0;
         var start = MenuButton(world, canvas, "StartButton", StartButtonText.NewGameText, row++, () => loader.CheckForIntro(GameScene.Name));

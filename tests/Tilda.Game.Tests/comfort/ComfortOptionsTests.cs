@@ -96,4 +96,14 @@ public sealed class ComfortOptionsTests : IDisposable
         Assert.Equal(Tilda.Game.Scenes.GameScene.Name, game.Scene);
         Assert.True(game.World.Settings.HasKey(ComfortSettings.FlashNoticeShown));
     }
+
+    [Fact]
+    public void The_title_screens_music_is_captioned_when_captions_are_on()
+    {
+        game.World.Settings.SetFloat(ComfortSettings.Captions, 1f);
+        game.OpenMenu();
+        game.Step(2);
+        var slot = Assert.Single(game.World.Find<Captions>()!.Slots, s => s.Visible);
+        Assert.Equal(("♪ 蒂尔达的歌", CaptionEdge.Bottom), (slot.Caption, slot.Edge));
+    }
 }
