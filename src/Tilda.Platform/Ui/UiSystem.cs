@@ -21,6 +21,7 @@ public sealed class UiSystem
     private SceneObject? pressed;
     private SceneObject? over;
     private Selectable? focused;
+    private Vector2 stickArrow;
 
     internal UiSystem(World world) => this.world = world;
 
@@ -210,6 +211,11 @@ public sealed class UiSystem
             : input.KeyDown(Key.Left) || input.KeyDown(Key.GamepadLeft) ? -Vector2.UnitX
             : input.KeyDown(Key.Right) || input.KeyDown(Key.GamepadRight) ? Vector2.UnitX
             : Vector2.Zero;
+        // A gamepad's stick pushed well over to one side counts as that arrow, once per push.
+        var stick = StickArrow(input.Stick);
+        if (direction == Vector2.Zero && stick != stickArrow)
+            direction = stick;
+        stickArrow = stick;
         bool confirm = input.KeyDown(Key.Enter) || input.KeyDown(Key.GamepadSouth);
         if (direction == Vector2.Zero && !confirm)
             return;
@@ -225,6 +231,16 @@ public sealed class UiSystem
             focused = next;
         if (confirm)
             current.Click();
+    }
+
+    private static Vector2 StickArrow(Vector2 stick)
+    {
+        const float push = 0.6f;
+        if (MathF.Abs(stick.X) < push && MathF.Abs(stick.Y) < push)
+            return Vector2.Zero;
+        return MathF.Abs(stick.X) >= MathF.Abs(stick.Y)
+            ? new Vector2(MathF.Sign(stick.X), 0f)
+            : new Vector2(0f, MathF.Sign(stick.Y));
     }
 
     /// <summary>Gives the focus to a control and shows it, as a navigation key would.</summary>

@@ -147,9 +147,14 @@ public class ButtonTests
         Press(Tilda.Platform.Input.Key.Down);
         Press(Tilda.Platform.Input.Key.Right);
         Press(Tilda.Platform.Input.Key.Enter);
-        Press(Tilda.Platform.Input.Key.Left);
-        Press(Tilda.Platform.Input.Key.Down);
-        Press(Tilda.Platform.Input.Key.Enter);
+        // The gamepad's stick pushed over works as the arrows, once per push.
+        rig.Host.Stick = new Vector2(-0.9f, 0.1f);
+        rig.Host.Step(3);
+        rig.Host.Stick = Vector2.Zero;
+        rig.Host.Step();
+        rig.Host.Stick = new Vector2(0.2f, -0.8f);
+        rig.Host.Step(3);
+        Press(Tilda.Platform.Input.Key.GamepadSouth);
 
         Assert.Equal(["side", "bottom"], clicks);
     }
