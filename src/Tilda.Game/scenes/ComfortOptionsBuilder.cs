@@ -49,6 +49,8 @@ internal static class ComfortOptionsBuilder
         var close = UiFactory.Button(page, "Close", Art.Picture(world, "ui/common/close"),
             new Vector2(20f, 20f), new Vector2(100f, 100f), () => page.SetActive(false), new Vector2(1f, 1f));
         close.PressedScale = 0.94f;
+        // And a plain way back at the foot of the page, easy to find with the mouse or the keys.
+        UiParts.Button(world, "Back", page, "返回", new Vector2(0f, 0f), new Vector2(110f, 50f)).OnClick.Add(() => page.SetActive(false));
         page.SetActive(false);
         opener.OnClick.Add(() =>
         {
@@ -58,10 +60,13 @@ internal static class ComfortOptionsBuilder
         return page;
     }
 
-    /// <summary>The card beside the options sheet that opens the page.</summary>
+    /// <summary>
+    /// The card beside the options sheet that opens the page; it ends above the menu's fourth tag,
+    /// which it would otherwise cut in half.
+    /// </summary>
     public static Button BuildOpener(World world, SceneObject root)
     {
-        var card = UiParts.Box(world, "ComfortCard", root, TopLeft, new Vector2(620f, 420f), new Vector2(1180f, -330f));
+        var card = UiParts.Box(world, "ComfortCard", root, TopLeft, new Vector2(620f, 420f), new Vector2(1180f, -250f));
         UiParts.Image(card, Art.Picture(world, "ui/common/panel_small"), new Vector4(52f, 52f, 52f, 52f));
         UiParts.Label(At(world, card, "Title", 60f, 50f, 500f, 70f), "显示与辅助", 46f, UiParts.Ink);
         UiParts.Label(At(world, card, "Text", 70f, 130f, 480f, 110f), "窗口、帧率、字幕、减少闪烁和辅助选项", 32f, UiParts.Ink, TextAlign.Top);

@@ -35,7 +35,8 @@ internal static class OptionsScreenBuilder
         var options = sheet.AddComponent<OptionsMenu>();
         options.musicVolumeSlider = SliderRow(world, sheet, "Music", "音乐", 250f);
         options.musicVolumeSlider.OnValueChanged.Add(_ => options.MusicVolumeChanged());
-        options.sfxVolumeSlider = SliderRow(world, sheet, "Effects", "音效", 370f);
+        // Below the painted line between the rows (sheet y 308), not on it.
+        options.sfxVolumeSlider = SliderRow(world, sheet, "Effects", "音效", 392f);
         options.sfxVolumeSlider.OnValueChanged.Add(_ => options.SfxVolumeChanged());
         UiParts.Label(At(world, sheet, "VibrationLabel", 220f, 450f, 460f, 80f), "震动（屏幕轻轻摇晃）", 36f, UiParts.Ink, TextAlign.Left);
         // The options menu binds the vibration toggle itself when it first runs.
