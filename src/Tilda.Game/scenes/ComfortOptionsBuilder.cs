@@ -42,7 +42,7 @@ internal static class ComfortOptionsBuilder
         Switch(world, page, "ReducedFlashing", 900f, y += 125f, "减少闪烁", "闪电和手电的闪烁变柔和，每秒少于三次", ComfortSettings.ReducedFlashing, false);
         Switch(world, page, "AssistBattery", 900f, y += 125f, "电池更耐用", "一节电池能用 45 秒，而不是 30 秒", ComfortSettings.AssistBattery, false);
         Switch(world, page, "AssistMonsters", 900f, y += 125f, "怪物慢一些", "幽灵、触手和怪人都只用七成的速度", ComfortSettings.AssistMonsters, false);
-        Switch(world, page, "AssistNight", 900f, y += 125f, "更长的夜晚", "每个夜晚 45 秒，而不是 30 秒", ComfortSettings.AssistNight, false);
+        Switch(world, page, "AssistNight", 900f, y += 125f, "更长的夜晚", "每个夜晚 45 秒，怪物隔得更久才来", ComfortSettings.AssistNight, false);
         UiParts.Label(At(world, page, "AssistNote", 900f, y + 115f, 720f, 80f),
             "开着任何一个辅助选项时，夜晚的画面和结局页上会出现一颗“辅助模式”星星。", 28f, Faint, TextAlign.TopLeft);
 

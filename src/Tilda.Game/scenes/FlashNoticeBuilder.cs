@@ -7,7 +7,7 @@ namespace Tilda.Game.Scenes;
 
 /// <summary>
 /// The first start's note about flashing lights: a paper card in the title picture's lower left,
-/// clear of the menu's buttons (which stay usable under it), with "got it" and a button straight
+/// clear of the menu's buttons (which stay usable under it), with "got it" (first for the keys) and a button straight
 /// to the page where reduced flashing is.
 /// </summary>
 internal static class FlashNoticeBuilder
@@ -26,9 +26,9 @@ internal static class FlashNoticeBuilder
         var text = UiParts.Box(world, "Text", card, new Vector2(0f, 1f), new Vector2(880f, 100f), new Vector2(60f, -110f));
         UiParts.Label(text, Text, 30f, UiParts.Ink, TextAlign.TopLeft);
 
-        var ok = UiParts.Button(world, "FlashNoticeOk", card, "知道了", new Vector2(1f, 0f), new Vector2(-50f, 30f));
+        var ok = UiParts.Button(world, "FlashNoticeOk", card, "知道了", new Vector2(1f, 0f), new Vector2(-430f, 30f));
         ok.OnClick.Add(holder.Dismiss);
-        var settings = UiParts.Button(world, "FlashNoticeSettings", card, "去设置", new Vector2(1f, 0f), new Vector2(-430f, 30f));
+        var settings = UiParts.Button(world, "FlashNoticeSettings", card, "去设置", new Vector2(1f, 0f), new Vector2(-50f, 30f));
         settings.OnClick.Add(() =>
         {
             holder.Dismiss();
