@@ -19,8 +19,8 @@ public sealed class KeyboardAim : Behaviour, IInputSource
 
     internal Flashlight? flashlight;
     internal GameManager? game;
-    internal SceneObject? itemMenu;
-    internal SceneObject? tutorialPanel;
+    /// <summary>Screens that come over a night (the item menu, the tutorial, game over): while one is up the keys work it.</summary>
+    internal SceneObject[] screens = [];
     /// <summary>World units from the flashlight to the placed finger: well clear of Tilda and the HUD.</summary>
     internal float reach = 4f;
 
@@ -41,9 +41,16 @@ public sealed class KeyboardAim : Behaviour, IInputSource
     /// <summary>Whether the night is being played now, so that the keys aim.</summary>
     public bool Aiming =>
         game is { playOutro: true, CurrentGameState: Gamestate.Game or Gamestate.Tutorial }
-        && itemMenu is not { ActiveSelf: true }
-        && tutorialPanel is not { ActiveSelf: true }
+        && !AnyScreenUp()
         && World.Time.TimeScale > 0f;
+
+    private bool AnyScreenUp()
+    {
+        foreach (var screen in screens)
+            if (screen.ActiveInHierarchy)
+                return true;
+        return false;
+    }
 
     protected override void OnEnable() => World.AddInputSource(this);
 

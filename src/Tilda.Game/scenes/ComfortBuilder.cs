@@ -28,8 +28,7 @@ internal static class ComfortBuilder
         var aim = keys.AddComponent<KeyboardAim>();
         aim.flashlight = scene.Flashlight;
         aim.game = scene.GameManager;
-        aim.itemMenu = scene.Inventory.actionMenuCanvas;
-        aim.tutorialPanel = scene.Screens.TutorialPanel;
+        aim.screens = [scene.Inventory.actionMenuCanvas!, scene.Screens.TutorialPanel, scene.Screens.GameOverScreen];
 
         var menuKey = keys.AddComponent<ItemMenuKey>();
         menuKey.inventory = scene.Inventory;

@@ -118,4 +118,22 @@ public sealed class KeyboardAimTests : IDisposable
         Assert.True(game.World.Ui.KeyboardNavigation);
         Assert.Equal(0, game.World.Input.TouchCount);
     }
+
+    [Fact]
+    public void After_a_game_over_in_the_night_the_keys_work_its_screen()
+    {
+        game.Host.HoldKey(Key.Left);
+        game.Step(2);
+        Assert.True(game.Game.Flashlight!.TurnedOn);
+        game.Player.LoseCourage(1000f);
+        game.StepUntil(() => game.World.FindByName("GameOverScreen") is { ActiveInHierarchy: true }, 5f, "the game-over screen");
+        game.Step(30);
+        Assert.Equal(0, game.World.Input.TouchCount);
+        Assert.True(game.World.Ui.KeyboardNavigation);
+        game.Host.ReleaseKey(Key.Left);
+        game.Host.PressKey(Key.Down);
+        game.Step(2);
+        Assert.NotNull(game.World.Ui.Focused);
+        Assert.True(game.World.Ui.Focused!.Owner.ActiveInHierarchy);
+    }
 }
