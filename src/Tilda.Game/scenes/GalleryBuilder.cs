@@ -147,8 +147,8 @@ internal static class GalleryBuilder
         gallery.selectedPlushieImage.PreserveAspect = true;
         gallery.selectedPlushieImage.RaycastTarget = false;
         // Inside the pinned paper with a margin on both sides (the paper runs from x 1028 to 1622),
-        // ending above the ticket's help line.
-        var text = ItemArt.At(world, "SelectedText", box, 1325f, 640f, 490f, 240f);
+        // 26 characters a line, so that the name and its three lines end above the ticket's help line.
+        var text = ItemArt.At(world, "SelectedText", box, 1325f, 640f, 516f, 240f);
         gallery.selectedPlushieDescription = UiParts.Label(text, "点一点毛绒，看看它是谁。", 28f, UiParts.Ink, TextAlign.TopLeft);
         gallery.selectedPlushieDescription.LineSpacing = 1.4f;
     }
