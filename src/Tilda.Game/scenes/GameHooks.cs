@@ -91,5 +91,7 @@ internal static class GameHooks
         scene.Screens.IntroPanel.SetActive(false);
         scene.Screens.GameOverNight.Text = $"你坚持到了第 {game.Night} 夜";
         scene.Screens.GameOverScreen.SetActive(true);
+        // Like every other screen, announced (the window's screenshots follow the announcements).
+        scene.World.AnnounceScreen("gameover");
     }
 }
