@@ -61,7 +61,8 @@ internal static class LightningBuilder
         controller.AddState("Strike", strike);
         controller.AddState("StrikeSoft", soft);
         controller.AddAnyStateTransition("Strike").WhenTrigger("Strike").WhenBool(SoftParameter, false).AllowTransitionToSelf();
-        controller.AddAnyStateTransition("StrikeSoft").WhenTrigger("Strike").WhenBool(SoftParameter, true).AllowTransitionToSelf();
+        // A second strike during a soft one waits for it to fade out instead of cutting it off.
+        controller.AddAnyStateTransition("StrikeSoft").WhenTrigger("Strike").WhenBool(SoftParameter, true);
         controller.AddTransition("Strike", "Idle").AfterExitTime(1f);
         controller.AddTransition("StrikeSoft", "Idle").AfterExitTime(1f);
         var animator = lightning.AddComponent<Animator>();

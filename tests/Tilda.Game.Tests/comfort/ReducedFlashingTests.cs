@@ -70,28 +70,32 @@ public sealed class ReducedFlashingTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_strike_with_reduced_flashing_is_one_gentle_swell(bool reduced)
+    public void A_strike_with_reduced_flashing_is_one_gentle_swell_and_a_second_one_waits_its_turn(bool reduced)
     {
         EnterNight(reduced);
         var series = new List<float>();
         game.Game.OnLightningStrike.Invoke();
-        for (int frame = 0; frame < 90; frame++)
+        for (int frame = 0; frame < 200; frame++)
         {
+            // A boss night can bring its own strike and the night's lightning close together.
+            if (frame == 40)
+                game.Game.OnLightningStrike.Invoke();
             game.Step();
             series.Add(LightningBrightness());
         }
         float steepest = series.Zip(series.Skip(1), (a, b) => MathF.Abs(b - a)).Max();
-        int flashes = Flashes(series, 0.1f);
         if (reduced)
         {
-            Assert.Equal(1, flashes);
+            Assert.Equal(2, Flashes(series, 0.1f));
+            for (int start = 0; start + 60 <= series.Count; start++)
+                Assert.True(Flashes(series.GetRange(start, 60), 0.1f) < 3);
             Assert.True(steepest < 0.03f, $"a change of {steepest} in one frame");
             Assert.InRange(series.Max(), 0.2f, 0.5f);
         }
         else
         {
-            // As it always was: two blazes in a fifth of a second.
-            Assert.Equal(2, flashes);
+            // As it always was: two blazes in a fifth of a second, and the second strike cuts in.
+            Assert.True(Flashes(series.GetRange(0, 40), 0.1f) == 2);
             Assert.True(steepest > 0.3f);
         }
         Assert.True(game.World.FindByName("Bolt")!.ActiveInHierarchy == false && series[^1] == 0f);
