@@ -25,20 +25,20 @@ internal static class AchievementsScreenBuilder
         var dim = UiParts.Fill(world, "Dim", root);
         UiParts.Image(dim, Art.Picture(world, "ui/common/black")).Color = ColorRgba.Black.WithAlpha(0.6f);
         var sheet = UiParts.Box(world, "Sheet", root, new Vector2(0.5f, 0.5f), new Vector2(1100f, 800f), new Vector2(0f, -20f));
-        UiParts.Image(sheet, MenuArt.Picture(world, "ui/menu/achievements_panel", "ui/common/panel_large"), new Vector4(72f, 72f, 72f, 72f));
+        UiParts.Image(sheet, Art.Picture(world, "ui/menu/achievements_panel"), new Vector4(72f, 72f, 72f, 72f));
         UiParts.Label(At(world, sheet, "Title", 350f, 30f, 400f, 80f), "成就", 54f, UiParts.Ink);
 
         var screen = sheet.AddComponent<AchievementsScreen>();
         screen.unlockedInk = UiParts.Ink;
         screen.countText = UiParts.Label(At(world, sheet, "Count", 300f, 730f, 500f, 50f), "", 32f, UiParts.Ink);
 
-        Sprite? locked = MenuArt.Has(world, "ui/menu/badge_locked") ? world.Assets.Sprite("ui/menu/badge_locked") : null;
+        Sprite? locked = Art.Picture(world, "ui/menu/badge_locked");
         for (int i = 0; i < achievements.Length && i < Columns.Length * Rows.Length; i++)
         {
             var a = achievements[i];
             string badge = a is ComicAchievement ? "ui/menu/badge_comic" : a is NightAchievement ? "ui/menu/badge_night" : "ui/menu/badge_star";
             screen.rows.Add(BuildSpot(world, sheet, a, Columns[i % Columns.Length], Rows[i / Columns.Length],
-                MenuArt.Picture(world, badge, "ui/hud/item_badge"), locked));
+                Art.Picture(world, badge), locked));
         }
 
         var close = UiFactory.Button(sheet, "Close", Art.Picture(world, "ui/common/close"),

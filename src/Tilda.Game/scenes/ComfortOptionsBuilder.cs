@@ -86,8 +86,8 @@ internal static class ComfortOptionsBuilder
     {
         Row(world, page, name, x, y, title, text);
         var toggle = UiFactory.Toggle(page, name + "Toggle",
-            MenuArt.Picture(world, "ui/menu/toggle_off", "ui/common/panel_small"),
-            MenuArt.Picture(world, "ui/menu/toggle_on", "ui/common/close"),
+            Art.Picture(world, "ui/menu/toggle_off"),
+            Art.Picture(world, "ui/menu/toggle_on"),
             new Vector2(x + 560f, -y), new Vector2(140f, 70f), anchor: TopLeft);
         var setting = toggle.Owner.AddComponent<SettingSwitch>();
         setting.toggle = toggle;
@@ -100,7 +100,7 @@ internal static class ComfortOptionsBuilder
     {
         Row(world, page, name, x, y, title, text);
         var element = At(world, page, name + "Choice", x + 460f, y - 4f, 240f, 80f);
-        UiParts.Image(element, MenuArt.Picture(world, "ui/menu/button_normal", "ui/common/button"), new Vector4(60f, 20f, 20f, 20f));
+        UiParts.Image(element, Art.Picture(world, "ui/menu/button_normal"), new Vector4(60f, 20f, 20f, 20f));
         var button = element.AddComponent<Button>();
         button.PressedScale = 0.96f;
         var label = UiParts.Label(UiParts.Box(world, "Label", element, new Vector2(0.5f, 0.5f), new Vector2(170f, 60f), new Vector2(20f, 0f)), names[0], 32f, UiParts.Ink);

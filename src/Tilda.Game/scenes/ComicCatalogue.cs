@@ -50,7 +50,7 @@ internal static class ComicCatalogue
     [
         .. Issues.Select((issue, i) => new Comic
         {
-            cover = ItemArt.Picture(world, $"ui/comics/cover_{i + 1}", "ui/common/panel_small"),
+            cover = Art.Picture(world, $"ui/comics/cover_{i + 1}"),
             shortDescription = issue.Title + "：" + issue.Short,
             longDescription = $"{SeriesTitle} 之「{issue.Title}」\n\n{issue.Long}",
         }),

@@ -5,12 +5,9 @@ using Tilda.Platform.Ui;
 
 namespace Tilda.Game.Scenes;
 
-/// <summary>Pictures of the item screens: a screen's own picture once it is painted, a shared paper piece until then.</summary>
+/// <summary>Placing the item screens' parts as the art catalogue gives them, and the plushies' file names.</summary>
 internal static class ItemArt
 {
-    public static Sprite Picture(World world, string name, string fallback) =>
-        world.Assets.Exists($"sprites/{name}.png") ? world.Assets.Sprite(name) : Art.Picture(world, fallback);
-
     /// <summary>
     /// An element placed as the art catalogue gives it: centred at (x, y) of its parent's picture,
     /// measured from the picture's top-left corner in pixels, y down.

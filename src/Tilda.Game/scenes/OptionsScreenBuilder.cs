@@ -18,8 +18,6 @@ internal static class OptionsScreenBuilder
     public const int Order = 60;
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
-    private static readonly ColorRgba Track = ColorRgba.FromHex(0xDCCFB0);
-    private static readonly ColorRgba Filled = ColorRgba.FromHex(0xF2C230);
 
     public static SceneObject Build(World world)
     {
@@ -29,7 +27,7 @@ internal static class OptionsScreenBuilder
 
         // The sheet as painted: 1000 × 760, its rows at fixed heights beside the drawn icons.
         var sheet = UiParts.Box(world, "Sheet", root, TopLeft, new Vector2(1000f, 760f), new Vector2(160f, -160f));
-        UiParts.Image(sheet, MenuArt.Picture(world, "ui/menu/options_panel", "ui/common/panel_large"), new Vector4(72f, 72f, 72f, 72f));
+        UiParts.Image(sheet, Art.Picture(world, "ui/menu/options_panel"), new Vector4(72f, 72f, 72f, 72f));
         UiParts.Label(At(world, sheet, "Title", 300f, 70f, 400f, 80f), "设置", 60f, UiParts.Ink);
 
         var options = sheet.AddComponent<OptionsMenu>();
@@ -63,24 +61,15 @@ internal static class OptionsScreenBuilder
     private static Slider SliderRow(World world, SceneObject sheet, string name, string text, float y)
     {
         UiParts.Label(At(world, sheet, name + "Label", 220f, y - 80f, 400f, 50f), text, 32f, UiParts.Ink, TextAlign.Left);
-        bool painted = MenuArt.Has(world, "ui/menu/slider_track");
         var slider = UiFactory.Slider(sheet, name + "Slider",
-            MenuArt.Picture(world, "ui/menu/slider_track", "ui/common/black"),
-            MenuArt.Picture(world, "ui/menu/slider_fill", "ui/common/black"),
-            MenuArt.Has(world, "ui/menu/slider_knob") ? world.Assets.Sprite("ui/menu/slider_knob") : null,
+            Art.Picture(world, "ui/menu/slider_track"),
+            Art.Picture(world, "ui/menu/slider_fill"),
+            Art.Picture(world, "ui/menu/slider_knob"),
             new Vector2(220f, -(y - 24f)), new Vector2(600f, 48f), anchor: TopLeft);
         var track = slider.GetComponent<UiImage>()!;
         var fill = slider.FillRect!.GetComponent<UiImage>()!;
-        if (painted)
-        {
-            track.Border = new Vector4(24f, 0f, 24f, 0f);
-            fill.Border = new Vector4(24f, 0f, 24f, 0f);
-        }
-        else
-        {
-            track.Color = Track;
-            fill.Color = Filled;
-        }
+        track.Border = new Vector4(24f, 0f, 24f, 0f);
+        fill.Border = new Vector4(24f, 0f, 24f, 0f);
         if (slider.Handle is { } knob)
             knob.SizeDelta = new Vector2(72f, 72f);
         return slider;
@@ -89,14 +78,14 @@ internal static class OptionsScreenBuilder
     /// <summary>The paper switch: off painted underneath, on painted over it while on.</summary>
     private static Toggle Switch(World world, SceneObject parent, string name, float x, float y) =>
         UiFactory.Toggle(parent, name,
-            MenuArt.Picture(world, "ui/menu/toggle_off", "ui/common/panel_small"),
-            MenuArt.Picture(world, "ui/menu/toggle_on", "ui/common/close"),
+            Art.Picture(world, "ui/menu/toggle_off"),
+            Art.Picture(world, "ui/menu/toggle_on"),
             new Vector2(x, -y), new Vector2(160f, 80f), anchor: TopLeft);
 
     private static Button LinkButton(World world, SceneObject sheet, string name, string text, float y)
     {
         var element = At(world, sheet, name, 560f, y, 320f, 58f);
-        UiParts.Image(element, MenuArt.Picture(world, "ui/menu/button_normal", "ui/common/button"), new Vector4(60f, 20f, 20f, 20f));
+        UiParts.Image(element, Art.Picture(world, "ui/menu/button_normal"), new Vector4(60f, 20f, 20f, 20f));
         var button = element.AddComponent<Button>();
         button.PressedScale = 0.96f;
         UiParts.Label(UiParts.Box(world, "Label", element, new Vector2(0.5f, 0.5f), new Vector2(240f, 50f), new Vector2(25f, 0f)), text, 30f, UiParts.Ink);

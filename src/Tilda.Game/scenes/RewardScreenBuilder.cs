@@ -22,7 +22,7 @@ internal static class RewardScreenBuilder
         var dim = UiParts.Fill(world, "Dim", screen);
         UiParts.Image(dim, Art.Picture(world, "ui/common/black")).Color = ColorRgba.Black.WithAlpha(0.6f);
         var paper = UiParts.Box(world, "Paper", screen, Centre, new Vector2(1100f, 640f));
-        UiParts.Image(paper, ItemArt.Picture(world, "ui/ending/reward_panel", "ui/common/panel_large"), new Vector4(72f, 72f, 72f, 72f));
+        UiParts.Image(paper, Art.Picture(world, "ui/ending/reward_panel"), new Vector4(72f, 72f, 72f, 72f));
 
         var title = UiParts.Box(world, "Title", paper, new Vector2(0.5f, 1f), new Vector2(900f, 100f), new Vector2(0f, -90f));
         UiParts.Label(title, "三十二个夜晚，都过去了", 60f, UiParts.Ink);

@@ -14,13 +14,13 @@ internal static class TutorialPanelBuilder
 {
     private static readonly Vector2 TopLeft = new(0f, 1f);
 
-    private static readonly (string Name, string Picture, string Fallback, string Heading, string Text)[] Lessons =
+    private static readonly (string Name, string Picture, string Heading, string Text)[] Lessons =
     [
-        ("Flashlight", "ui/tutorial/aim_flashlight", "ui/hud/assist", "手电筒",
+        ("Flashlight", "ui/tutorial/aim_flashlight", "手电筒",
             "按住屏幕，蒂尔达就会把手电筒照向你的手指。光会让影子怪物慢下来，再把它们烧掉。"),
-        ("Battery", "ui/tutorial/battery", "ui/hud/battery_body", "电池",
+        ("Battery", "ui/tutorial/battery", "电池",
             "手电筒亮着就会耗电，电快没了光会闪。用菜单里的备用电池换上新电池。"),
-        ("Courage", "ui/tutorial/courage", "ui/hud/courage_high", "勇气",
+        ("Courage", "ui/tutorial/courage", "勇气",
             "怪物碰到蒂尔达，她就会失去勇气。勇气用完，游戏就结束了。巧克力能让她重新振作。"),
     ];
 
@@ -32,7 +32,7 @@ internal static class TutorialPanelBuilder
         UiParts.Image(dim, Art.Picture(world, "ui/common/black")).Color = ColorRgba.Black.WithAlpha(0.55f);
 
         var sheet = UiParts.Box(world, "Sheet", panel, new Vector2(0.5f, 0.5f), new Vector2(1560f, 900f));
-        UiParts.Image(sheet, MenuArt.Picture(world, "ui/tutorial/panel", "ui/common/panel_large"), new Vector4(72f, 72f, 72f, 72f));
+        UiParts.Image(sheet, Art.Picture(world, "ui/tutorial/panel"), new Vector4(72f, 72f, 72f, 72f));
         var title = UiParts.Box(world, "Title", sheet, new Vector2(0.5f, 1f), new Vector2(1000f, 100f), new Vector2(0f, -50f));
         UiParts.Label(title, "第一夜：怎样保护蒂尔达", 58f, UiParts.Ink);
 
@@ -56,10 +56,10 @@ internal static class TutorialPanelBuilder
     /// <summary>Three lessons side by side across the top of the sheet: a picture, a heading, a few words.</summary>
     private static void BuildLesson(World world, SceneObject sheet, int index)
     {
-        var (name, picture, fallback, heading, text) = Lessons[index];
+        var (name, picture, heading, text) = Lessons[index];
         var lesson = UiParts.Box(world, name, sheet, TopLeft, new Vector2(440f, 460f), new Vector2(110f + index * 470f, -170f));
         var art = UiParts.Box(world, "Picture", lesson, new Vector2(0.5f, 1f), new Vector2(200f, 170f));
-        var image = UiParts.Image(art, MenuArt.Picture(world, picture, fallback));
+        var image = UiParts.Image(art, Art.Picture(world, picture));
         image.PreserveAspect = true;
         image.RaycastTarget = false;
         var head = UiParts.Box(world, "Heading", lesson, new Vector2(0.5f, 1f), new Vector2(440f, 70f), new Vector2(0f, -180f));
