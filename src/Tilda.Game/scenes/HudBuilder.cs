@@ -52,7 +52,13 @@ internal static class HudBuilder
             ShowIndicators(false);
             ShowIndicators(true);
         });
-        game.OnNightStart.Add(() => scene.Clock.IsTicking = true);
+        game.OnNightStart.Add(() =>
+        {
+            scene.Clock.IsTicking = true;
+            // The heart's first run switches its warning off; a night resumed at low courage
+            // starts with the warning (and heartbeat) its courage calls for.
+            scene.Player.courageIndicator?.HandleCourageState(scene.Player.Courage, false);
+        });
         game.OnChoiceScreen.Add(() =>
         {
             scene.Clock.IsTicking = false;

@@ -1,5 +1,6 @@
 using Tilda.Game.Flashlight;
 using Tilda.Game.Scenes;
+using Tilda.Platform.Rendering;
 using Tilda.Platform.Ui;
 using GameData = DataManager.GameData;
 
@@ -39,6 +40,32 @@ public sealed class NightDisplayTests : IDisposable
         Assert.Equal(bars, ShownBars(out bool shown));
         Assert.Equal(exclamation, shown);
         Assert.Equal(exclamation, game.World.Find<BatteryIndicator>()!.alert!.Enabled);
+    }
+
+    [Fact]
+    public void The_courage_warning_pulses_in_danger_and_rests_dark_when_courage_is_high_again()
+    {
+        game.Resume(Night(2));
+        var burst = game.World.FindByName("Burst")!.GetComponent<UiImage>()!;
+        game.Player.LoseCourage(85f);
+        game.StepSeconds(0.4f);
+        Assert.True(burst.Color.R > 0.5f, "the burst glows red in Danger");
+
+        game.Player.GainCourage(90f, false);
+        game.Step();
+        Assert.Equal(new ColorRgba(0f, 0f, 0f, 0.5f), burst.Color);
+    }
+
+    [Fact]
+    public void A_night_resumed_at_low_courage_starts_with_the_warning_running()
+    {
+        var saved = Night(2);
+        saved.courage = 20f;
+        game.Resume(saved);
+        game.StepUntilNightRuns();
+        game.StepSeconds(0.4f);
+        Assert.True(game.World.FindByName("Burst")!.GetComponent<UiImage>()!.Color.R > 0.5f);
+        Assert.True(game.Audio.IsPlaying("HeartbeatFastest"));
     }
 
     [Fact]
