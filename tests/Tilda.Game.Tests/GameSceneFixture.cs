@@ -2,6 +2,7 @@ using Tilda.Game.Audio;
 using Tilda.Game.Save;
 using Tilda.Game.Scenes;
 using Tilda.Platform.Audio;
+using Tilda.Platform.Device;
 using Tilda.Platform.Hosting;
 using Tilda.Platform.Logging;
 using Tilda.Platform.Scene;
@@ -21,11 +22,11 @@ internal sealed class GameSceneFixture : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("tilda-game-").FullName;
 
-    public GameSceneFixture(int seed = 1)
+    public GameSceneFixture(int seed = 1, IGameService? gameService = null)
     {
         var log = new Log();
         log.AddSink(Log);
-        World = WorldFactory.Headless(folder, seed: seed, log: log);
+        World = WorldFactory.Headless(folder, seed: seed, log: log, gameService: gameService);
         World.RethrowExceptions = true;
         Host = new HeadlessHost(World, Frame);
         // The menu is only the place where the managers first come to life and read the saves.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tilda.Game.Achievements;
 using Tilda.Game.Audio;
 using Tilda.Game.Items;
 using Tilda.Platform.Animation;
@@ -177,7 +178,12 @@ internal static class ShopBuilder
                 comicYes.OnClick.Add(() =>
                 {
                     confirmations.confirm(comicConfirm);
-                    Pay(scene, card, offer.Price, inventory.BuyComic);
+                    Pay(scene, card, offer.Price, () =>
+                    {
+                        inventory.BuyComic();
+                        // A comic achievement is earned the moment the issue joins the collection.
+                        scene.World.Find<AchievementManager>()?.CheckAchievements();
+                    });
                 });
                 break;
         }

@@ -16,8 +16,8 @@ internal static class StartUpBuilder
         var achievements = AchievementAssets.Build();
         var manager = world.CreateObject("AchievementManager").AddComponent<AchievementManager>();
         manager.achievements = achievements;
-        // Each night's set-up checks the nights reached and the comics owned (a comic bought in
-        // the shop is counted at the latest when the next night is set up).
+        // Each night's set-up checks the nights reached and the comics owned; the shop checks
+        // again when a comic is bought.
         scene.GameManager.OnNightSetup.Add(manager.CheckAchievements);
         AchievementToastBuilder.Build(world, achievements);
 

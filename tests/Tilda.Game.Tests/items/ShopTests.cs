@@ -1,5 +1,6 @@
 using Tilda.Game.Items;
 using Tilda.Game.Scenes;
+using Tilda.Game.Tests.Achievements;
 using Tilda.Platform.Rendering;
 using Tilda.Platform.Ui;
 using static Tilda.Game.Tests.Items.ItemScenes;
@@ -26,6 +27,24 @@ public sealed class ShopTests : IDisposable
             shares[chosen == null ? slot.slotItems.Length : Array.IndexOf(slot.slotItems, chosen)]++;
         }
         return shares;
+    }
+
+    [Fact]
+    public void Buying_a_first_comic_earns_its_achievement_at_once()
+    {
+        var service = new RecordingGameService();
+        using var shop = new GameSceneFixture(gameService: service);
+        shop.Resume(Saved(7, Gamestate.Shop, money: 20));
+        shop.Shop().ClearShopItems();
+        var comic = shop.Shop().Offer(2, ShopTuning.Kind.Comic);
+        comic.SetActive(true);
+        shop.Step();
+        service.Reports.Clear();
+
+        shop.Tap(comic);
+        shop.Tap(shop.World.FindByName("ComicConfirmation")!.Find("Note/Yes")!);
+
+        Assert.Contains(service.Reports, r => r.Id == "comics_1" && r.Percent == 100.0);
     }
 
     [Theory]
