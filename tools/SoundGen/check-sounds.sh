@@ -76,22 +76,7 @@ for file in *.wav; do
     read -r wrap near <<<"$(loop_jump "$file")"
     awk -v w="$wrap" -v n="$near" 'BEGIN { exit !(w > 1.5 * n + 0.001) }' && fail "$name jumps by $wrap at its loop point"
   fi
-  # (sox writes its text samples with CR LF line ends, hence the sub.)
-# RMS in dBFS of the loudest 0.4 s (eight 50 ms blocks, sliding by one block), power averaged over channels.
-loudest() {
-  sox "$1" -t dat - | awk '
-    { sub(/\r$/, "") }
-    /^;/ { next }
-    { p = 0; for (c = 2; c <= NF; c++) p += $c * $c; block += p / (NF - 1); n++
-      if (n == 2205) { b[k++] = block; block = 0; n = 0 } }
-    END {
-      if (n > 0) b[k++] = block
-      w = (k < 8) ? k : 8; best = 0
-      for (i = 0; i + w <= k; i++) { s = 0; for (j = 0; j < w; j++) s += b[i + j]; if (s > best) best = s }
-      printf "%.2f", 10 * log(best / (w * 2205) + 1e-20) / log(10) }'
-}
-
-printf "%-18s %8.2f %9s %9s %9s %8.5f %-4s %10s %10s\n" "$name" "$len" "$peakdb" "$rmsdb" "$loud" "$mean" "$loop" "$wrap" "$near"
+  printf "%-18s %8.2f %9s %9s %9s %8.5f %-4s %10s %10s\n" "$name" "$len" "$peakdb" "$rmsdb" "$loud" "$mean" "$loop" "$wrap" "$near"
   total=$((total + $(stat -c %s "$file")))
 done
 echo "total size: $((total / 1024)) KiB"

@@ -62,26 +62,12 @@ public sealed class UiCatalogue(ArtOutput output, string set, string title, stri
 
     public void Note(string text) => notes.Add(text);
 
-    public void Write()
-    {
-        string path = Path.Combine(Places.RepoRoot, "docs", "art-catalogue-ui.md");
-        string text = File.Exists(path) ? File.ReadAllText(path) : Header;
-        string begin = $"<!-- ui:{set} -->", end = $"<!-- /ui:{set} -->";
-        var section = new StringBuilder();
-        section.Append(begin).Append('\n');
-        section.Append($"## {title}\n\n{intro}\n\n");
-        section.Append("| picture | px | what it is | layout |\n| --- | --- | --- | --- |\n");
-        foreach (var r in rows)
-            section.Append(r).Append('\n');
-        foreach (var n in notes)
-            section.Append('\n').Append(n).Append('\n');
-        section.Append(end);
-        int a = text.IndexOf(begin, StringComparison.Ordinal), b = text.IndexOf(end, StringComparison.Ordinal);
-        text = a >= 0 && b > a
-            ? text[..a] + section + text[(b + end.Length)..]
-            : text.TrimEnd() + "\n\n" + section + "\n";
-        File.WriteAllText(path, text);
-    }
+    public void Write() => CatalogueFile.WriteSection(
+        Path.Combine(Places.RepoRoot, "docs", "art-catalogue-ui.md"), Header,
+        $"<!-- ui:{set} -->", $"<!-- /ui:{set} -->",
+        $"## {title}\n\n{intro}",
+        "| picture | px | what it is | layout |\n| --- | --- | --- | --- |\n",
+        rows, notes);
 
     private const string Header =
         "# UI art catalogue\n\n" +

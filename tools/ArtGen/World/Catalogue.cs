@@ -26,26 +26,12 @@ public sealed class Catalogue(string set, string title, string intro)
 
     private static string F(float v) => v.ToString("0.##", CultureInfo.InvariantCulture);
 
-    public void Write()
-    {
-        string path = Path.Combine(Places.RepoRoot, "docs", "art-catalogue.md");
-        string text = File.Exists(path) ? File.ReadAllText(path) : Header;
-        string begin = $"<!-- world:{set} -->", end = $"<!-- /world:{set} -->";
-        var section = new StringBuilder();
-        section.Append(begin).Append('\n');
-        section.Append($"### {title}\n\n{intro}\n\n");
-        section.Append("| picture | px | world centre (units) | draw order | what it is |\n| --- | --- | --- | --- | --- |\n");
-        foreach (var r in rows)
-            section.Append(r).Append('\n');
-        foreach (var n in notes)
-            section.Append('\n').Append(n).Append('\n');
-        section.Append(end);
-        int a = text.IndexOf(begin, StringComparison.Ordinal), b = text.IndexOf(end, StringComparison.Ordinal);
-        text = a >= 0 && b > a
-            ? text[..a] + section + text[(b + end.Length)..]
-            : text.TrimEnd() + "\n\n" + section + "\n";
-        File.WriteAllText(path, text);
-    }
+    public void Write() => CatalogueFile.WriteSection(
+        Path.Combine(Places.RepoRoot, "docs", "art-catalogue.md"), Header,
+        $"<!-- world:{set} -->", $"<!-- /world:{set} -->",
+        $"### {title}\n\n{intro}",
+        "| picture | px | world centre (units) | draw order | what it is |\n| --- | --- | --- | --- | --- |\n",
+        rows, notes);
 
     private const string Header =
         "# Art catalogue\n\nEvery picture under `assets/sprites/`, its pixel size, where the scene puts it and in what order.\n\n" +
